@@ -1,0 +1,6 @@
+namespace Frolicade.Engine;
+
+public sealed class Mixer
+{
+    public bool Paused { get; set; }
+}

@@ -1,0 +1,3 @@
+namespace Frolicade.Engine;
+
+public abstract class Collider : Component;

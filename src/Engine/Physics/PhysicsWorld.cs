@@ -1,0 +1,8 @@
+namespace Frolicade.Engine;
+
+public sealed class PhysicsWorld : IDisposable
+{
+    public void Dispose() { }
+
+    internal void Step() { }
+}

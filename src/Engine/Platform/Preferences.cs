@@ -1,0 +1,6 @@
+namespace Frolicade.Engine;
+
+public sealed class Preferences
+{
+    public void Save() { }
+}
