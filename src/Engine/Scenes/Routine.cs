@@ -25,6 +25,9 @@ public readonly record struct Wait
 
     /// <summary>Runs another routine in place; if that never waits, neither does this.</summary>
     public static Wait For(IEnumerable<Wait> routine) => new() { Inner = routine };
+
+    /// <summary>Until a task has ended, on whichever thread; the routine goes on in the main loop.</summary>
+    public static Wait For(Task task) => Until(() => task.IsCompleted);
 }
 
 enum Phase { Frame, Step, EndOfFrame }
