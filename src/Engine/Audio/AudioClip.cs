@@ -1,0 +1,40 @@
+namespace Frolicade.Engine;
+
+/// <summary>
+/// A sound that knows its length at once, but makes its samples only when somebody is going to hear them, and then keeps
+/// them. It never changes, so one clip in a static field serves every app.
+/// </summary>
+public abstract class AudioClip
+{
+    /// <summary>Frames a second. Enough for every instrument here, and a tune stays near 4 MB.</summary>
+    public const int SampleRate = 32000;
+
+    readonly Lazy<short[]> samples;
+    int isOrdered;
+
+    protected AudioClip(string name, float length)
+    {
+        (Name, Length) = (name, length);
+        samples = new(Synthesise);
+    }
+
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; }
+
+    public bool IsReady => samples.IsValueCreated;
+
+    /// <summary>Left and right in turn. Waits for them to be made, unless the clip <see cref="IsReady"/>.</summary>
+    public ReadOnlySpan<short> Samples => samples.Value;
+
+    /// <summary>Has the samples made on another thread.</summary>
+    public void Preload()
+    {
+        if (Interlocked.Exchange(ref isOrdered, 1) == 0) Order();
+    }
+
+    protected abstract short[] Synthesise();
+
+    void Order() => Task.Run(() => samples.Value);
+}

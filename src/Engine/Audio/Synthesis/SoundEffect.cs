@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
+namespace Frolicade.Engine.Synthesis;
+
+/// <summary>A clip made from a <see cref="Sound"/> and brought to the level of all other effects. Keep it in a static field.</summary>
+public sealed class SoundEffect : AudioClip
+{
+    const float LevelDb = -10, SoftLevelDb = -16, LevelledOver = 0.05f, RoomAmount = 0.25f, RoomTail = 0.1f;
+
+    /// <summary>Effects that no mixer has seen yet. Like their samples, this belongs to the process and touches no rule.</summary>
+    static readonly ConcurrentQueue<SoundEffect> Declared = new();
+
+    readonly Sound sound;
+    readonly bool isSoft;
+
+    /// <param name="soft">For what is heard all the time, such as steps and ticks. Loops are always soft.</param>
+    /// <param name="loopEvery">Makes a seamless loop of so many seconds.</param>
+    public SoundEffect(Sound sound, bool soft = false, float? loopEvery = null, [CallerMemberName] string name = "")
+        : base(name, loopEvery ?? sound.Length + RoomTail)
+    {
+        this.sound = sound;
+        IsLoop = loopEvery.HasValue;
+        isSoft = soft || IsLoop;
+        Declared.Enqueue(this);
+    }
+
+    public bool IsLoop { get; }
+
+    /// <summary>
+    /// A class's effects are all declared when any of its fields is first read, as a scene's tune is when the scene
+    /// opens. Making them then has them ready before play begins.
+    /// </summary>
+    internal static void PreloadDeclared()
+    {
+        while (Declared.TryDequeue(out var effect)) effect.Preload();
+    }
+
+    protected override short[] Synthesise()
+    {
+        var tape = new Tape(Length, IsLoop);
+        tape.Add(sound.Render(), at: 0);
+        tape.AddRoom(RoomAmount);
+        return tape.Master(isSoft ? SoftLevelDb : LevelDb, LevelledOver);
+    }
+}
