@@ -10,14 +10,12 @@ public sealed partial class AudioManager : Component
     readonly List<OneShot> fxSources_ = [];
     readonly List<AudioSource> fxSourcesManual_ = [];
 
-    /// <summary>The manual sources that the current scene has played on, by the root of that scene.</summary>
+    /// <summary>For each manual source, the root of the scene that last played on it.</summary>
     readonly Dictionary<AudioSource, Node> manualScenes = [];
 
     bool volume_ = true;
 
     public static AudioManager Instance => Registry<AudioManager>.Instance;
-
-    static Preferences Stored => App.Current.Services.Preferences;
 
     /// <param name="sceneDependant">Fades the sound out when another scene loads.</param>
     /// <returns>A source that is destroyed as soon as it stops.</returns>
@@ -70,15 +68,15 @@ public sealed partial class AudioManager : Component
         foreach (var sound in fxSources_) sound.Source.Volume = Switched(1);
         foreach (var source in fxSourcesManual_) source.Volume = Switched(1);
         musicSource_.Volume = Switched(currentMusicVolume_);
-        Stored.SetInt(PP_audioOnOff, opt ? 1 : 0);
-        Stored.Save();
+        Preferences.Current.SetInt(PP_audioOnOff, opt ? 1 : 0);
+        Preferences.Current.Save();
     }
 
     protected override void OnWake()
     {
         if (Registry<AudioManager>.InstanceOrNull is not null) return;
         Registry<AudioManager>.InstanceOrNull = this;
-        volume_ = Stored.GetInt(PP_audioOnOff, 1) != 0;
+        volume_ = Preferences.Current.GetInt(PP_audioOnOff, 1) != 0;
         Node.Add(musicSource_);
         Listen(App.Current.Scenes.Loaded, EndSoundsOfLastScene);
     }
