@@ -1,0 +1,30 @@
+using System.Reflection;
+
+namespace Frolicade.Playtest;
+
+/// <summary>Finds every clip that the game keeps in a static field, alone or in an array, so that nobody has to list them.</summary>
+public static class GameClips
+{
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>The clips, named like "Sfx.Button". A class is only touched if its name or a field's passes the filter.</summary>
+    public static IEnumerable<(string Name, AudioClip Clip)> Find(Func<string, bool>? filter = null) =>
+        typeof(Sfx).Assembly.GetTypes()
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetFields(Statics))
+            .Where(field => HoldsClips(field.FieldType) && filter?.Invoke(NameOf(field)) != false)
+            .OrderBy(NameOf)
+            .SelectMany(ClipsIn)
+            .DistinctBy(found => found.Clip);
+
+    static bool HoldsClips(Type type) => type.IsAssignableTo(typeof(AudioClip)) || type.IsAssignableTo(typeof(IEnumerable<AudioClip>));
+
+    static string NameOf(FieldInfo field) => $"{field.DeclaringType!.Name}.{field.Name.Split('>')[0].TrimStart('<')}";
+
+    static IEnumerable<(string Name, AudioClip Clip)> ClipsIn(FieldInfo field) => field.GetValue(null) switch
+    {
+        AudioClip clip => [(NameOf(field), clip)],
+        IEnumerable<AudioClip> clips => clips.Select((clip, index) => ($"{NameOf(field)}{index}", clip)),
+        _ => [],
+    };
+}

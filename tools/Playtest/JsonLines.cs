@@ -1,0 +1,10 @@
+using System.Text.Json;
+
+namespace Frolicade.Playtest;
+
+/// <summary>What every verb prints: one JSON object to a line.</summary>
+public static class JsonLines
+{
+    /// <summary>Property names come out in camel case. Any thread may call it.</summary>
+    public static void Print(object line) => Console.WriteLine(JsonSerializer.Serialize(line, JsonSerializerOptions.Web));
+}
