@@ -7,6 +7,7 @@ public partial class Node
     Quaternion localRotation = Quaternion.Identity, worldRotation = Quaternion.Identity;
     Matrix4x4 worldMatrix = Matrix4x4.Identity;
     bool hasMoved;
+    int placementVersion;
 
     public Vector3 LocalPosition
     {
@@ -60,6 +61,12 @@ public partial class Node
     /// <summary>Set by a body that moves the node in steps.</summary>
     internal IStepSmoother? Smoother { get; set; }
 
+    /// <summary>Changes whenever the node or an ancestor has been placed, turned, scaled or given a new parent.</summary>
+    internal int PlacementVersion
+    {
+        get { Settle(); return placementVersion; }
+    }
+
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 world) => Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : default;
@@ -95,6 +102,7 @@ public partial class Node
         worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
         worldRotation = Parent is null ? localRotation : Parent.worldRotation * localRotation;
         hasMoved = false;
+        placementVersion++;
     }
 }
 

@@ -35,6 +35,7 @@ public sealed class SceneDirector(IReadOnlyDictionary<string, Func<Node>> builde
 
         var app = App.Current;
         app.Clock.BeginScene();
+        app.Physics.Reset();
         Name = name;
         Root = new(name);
         app.Guard(() => Root = builders[name]().Called(name), Root);

@@ -1,0 +1,41 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Frolicade.Engine;
+
+/// <summary>What the solver sees of a solid collider: its hull, grown by a skin and placed on its body.</summary>
+sealed class SolidShape(Collider collider) : RigidBodyShape
+{
+    /// <summary>The solver lets resting bodies sink in by 0.01. This keeps a monster's origin, and its ground ray, above the floor.</summary>
+    const float Skin = 0.015f;
+
+    Hull hull = collider.Hull.Grown(Skin);
+    Placement onBody = collider.OnBody;
+
+    public Collider Collider => collider;
+
+    /// <summary>The body that the collider belonged to when this shape was made.</summary>
+    public Body? Carrier { get; } = collider.Body;
+
+    /// <summary>Takes over the collider's size and its place on the body; false if neither has changed.</summary>
+    public bool Refit()
+    {
+        var before = (hull, onBody);
+        (hull, onBody) = (collider.Hull.Grown(Skin), collider.OnBody);
+        return before != (hull, onBody);
+    }
+
+    public override void SupportMap(in JVector direction, out JVector result)
+    {
+        hull.SupportMap(onBody.DirectionToLocal(direction), out var point);
+        result = onBody.ToWorld(point);
+    }
+
+    public override void GetCenter(out JVector point) => point = onBody.Position;
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        var bounds = hull.BoundsAt(new Placement(position, orientation).ToWorld(onBody));
+        box = new(bounds.Min, bounds.Max);
+    }
+}
