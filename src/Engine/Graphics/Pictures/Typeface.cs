@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Frolicade.Engine;
+
+/// <summary>The game's one typeface, as outlines. Spacing is the extra room between letters, as a share of their size.</summary>
+public static class Typeface
+{
+    public const float DisplaySpacing = 0.05f, PlainSpacing = 0.005f;
+
+    const float MasterSize = 100, HalfCapHeight = 0.365f;
+
+    static readonly Lazy<SKFont> Font = new(() => new(PackagedFont.Load(), MasterSize) { LinearMetrics = true, Subpixel = true });
+    static readonly Memo<char, (SKPath Outline, float Advance)> Glyphs = new(Cut);
+
+    public static bool HasGlyph(char letter)
+    {
+        lock (Font) return Font.Value.ContainsGlyph(letter);
+    }
+
+    public static float Measure(ReadOnlySpan<char> text, float size, float spacing)
+    {
+        float width = 0;
+        foreach (char letter in text) width += Glyphs[letter].Advance + spacing;
+        return Max(0, width - spacing) * size;
+    }
+
+    /// <summary>A line that starts at left, with its capitals centred on y.</summary>
+    internal static SKPath Outline(string text, float left, float y, float size, float spacing)
+    {
+        using var line = new SKPathBuilder();
+        foreach (char letter in text)
+        {
+            var (outline, advance) = Glyphs[letter];
+            line.AddPath(outline, SKMatrix.CreateScaleTranslation(size / MasterSize, size / MasterSize, left, y + size * HalfCapHeight));
+            left += (advance + spacing) * size;
+        }
+        return line.Detach();
+    }
+
+    static (SKPath, float) Cut(char letter)
+    {
+        lock (Font) return (Font.Value.GetTextPath($"{letter}", SKPoint.Empty), Font.Value.MeasureText($"{letter}") / MasterSize);
+    }
+}
