@@ -5,7 +5,10 @@ namespace Frolicade.Engine.Synthesis;
 /// <summary>A stereo recording in the making. On a looping tape, whatever runs over the end sounds at the beginning.</summary>
 sealed class Tape(float seconds, bool loops)
 {
-    const float PeakDb = -2, RoomMemory = 1.5f, FadeOut = 0.06f;
+    const float RoomMemory = 1.5f, FadeOut = 0.06f;
+
+    /// <summary>Peaks are rounded off from the knee up, and never pass the ceiling of -2 dBFS. Beyond the last, that would be heard.</summary>
+    const float Knee = 0.5f, Ceiling = 0.79f, HighestPeak = 1.5f;
 
     /// <summary>The room hears nothing below this, or the bass would turn to mud.</summary>
     const float RoomLowestHz = 300;
@@ -49,12 +52,15 @@ sealed class Tape(float seconds, bool loops)
         float peak = 1e-6f;
         foreach (float sample in wave) peak = Max(peak, Abs(sample));
         float level = Wave.Loudest(wave, Math.Min(2 * Wave.Frames(overSeconds), wave.Length));
-        float gain = Min(Wave.FromDecibels(decibels) / level, Wave.FromDecibels(PeakDb) / peak);
+        float gain = Min(Wave.FromDecibels(decibels) / level, HighestPeak / peak);
 
         var samples = new short[wave.Length];
-        for (int i = 0; i < wave.Length; i++) samples[i] = (short)Round(wave[i] * gain * short.MaxValue);
+        for (int i = 0; i < wave.Length; i++) samples[i] = (short)Round(Rounded(wave[i] * gain) * short.MaxValue);
         return samples;
     }
+
+    static float Rounded(float sample) =>
+        Abs(sample) <= Knee ? sample : CopySign(Mix(Knee, Ceiling, Tanh((Abs(sample) - Knee) / (Ceiling - Knee))), sample);
 
     void FadeEnd()
     {

@@ -9,7 +9,7 @@ namespace Frolicade.Engine.Synthesis;
 public sealed class Tune(float tempo, Section[] sections, float swing = 0, [CallerMemberName] string name = "")
     : AudioClip(name, sections.Sum(section => section.Quavers) * 30 / tempo)
 {
-    const float LevelDb = -22, RoomAmount = 0.5f;
+    const float LevelDb = -23, RoomAmount = 0.5f;
 
     public int Bars => sections.Sum(section => section.Bars);
     public int Sections => sections.Length;
