@@ -28,7 +28,7 @@ public sealed class Mixer
         if (isConnected) clip.Preload();
     }
 
-    /// <summary>Writes the next frames, left in X and right in Y, at <see cref="AudioClip.SampleRate"/>. For the device's thread.</summary>
+    /// <summary>Writes the next frames, left in X and right in Y, at the clips' sample rate. For the device's thread.</summary>
     public void Fill(Span<Vector2> frames)
     {
         SoundEffect.PreloadDeclared();

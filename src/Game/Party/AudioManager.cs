@@ -1,6 +1,6 @@
 namespace Frolicade;
 
-/// <summary>Plays every effect and the music, and owns the sound switch. Its node outlives the scenes; its fades run on game time.</summary>
+/// <summary>Plays every effect and the music, and owns the sound switch. It outlives the scenes, and fades in game time.</summary>
 public sealed partial class AudioManager : Component
 {
     public const string PP_audioOnOff = "PP_audioOnOff";

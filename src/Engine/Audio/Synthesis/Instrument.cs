@@ -6,7 +6,8 @@ public abstract class Instrument(float release)
     const float LevelledOver = 0.15f;
 
     /// <summary>Warm wood, octaves 3 to 6.</summary>
-    public static readonly Instrument Marimba = new Struck(ring: 0.35f, knock: 0.25f, [(1, 1, 1.1f), (4, 0.4f, 0.3f), (9.9f, 0.12f, 0.08f)]);
+    public static readonly Instrument Marimba =
+        new Struck(ring: 0.35f, knock: 0.25f, [(1, 1, 1.1f), (4, 0.4f, 0.3f), (9.9f, 0.12f, 0.08f)]);
 
     /// <summary>Dry, bright wood, octaves 5 and 6.</summary>
     public static readonly Instrument Xylophone = new Struck(0.2f, 0.5f, [(1, 1, 0.6f), (3, 0.55f, 0.25f), (6.1f, 0.25f, 0.1f)]);
@@ -23,7 +24,7 @@ public abstract class Instrument(float release)
 
     /// <summary>Octaves 3 to 6.</summary>
     public static readonly Instrument Piano = new Struck(0.12f, 0.15f,
-        [(1, 1, 3), (1.002f, 0.4f, 3), (2.002f, 0.7f, 2), (3.006f, 0.4f, 1.4f), (4.012f, 0.25f, 1), (5.02f, 0.16f, 0.7f), (6.04f, 0.1f, 0.5f)]);
+        [(1, 1, 3), (1.002f, 0.4f, 3), (2, 0.7f, 2), (3.006f, 0.4f, 1.4f), (4.01f, 0.25f, 1), (5.02f, 0.16f, 0.7f), (6.04f, 0.1f, 0.5f)]);
 
     /// <summary>Mellow, octaves 3 to 5.</summary>
     public static readonly Instrument ElectricPiano =
@@ -46,7 +47,8 @@ public abstract class Instrument(float release)
     public static readonly Instrument Pizzicato = new Plucked(0.15f, 0.55f, 700);
 
     /// <summary>Octaves 5 and 6.</summary>
-    public static readonly Instrument Flute = new Held([1, 0.35f, 0.14f, 0.05f], attack: 0.035f, release: 0.08f, vibrato: 0.006f, breath: 0.12f);
+    public static readonly Instrument Flute =
+        new Held([1, 0.35f, 0.14f, 0.05f], attack: 0.035f, release: 0.08f, vibrato: 0.006f, breath: 0.12f);
 
     /// <summary>Somebody whistling, or a ghost; octaves 5 and 6.</summary>
     public static readonly Instrument Whistle = new Held([1, 0.05f, 0.03f], 0.03f, 0.07f, vibrato: 0.012f, breath: 0.05f);

@@ -3,10 +3,10 @@ namespace Frolicade.Engine.Synthesis;
 /// <summary>Plays sections onto a tape one after another, with the balance and the small unevenness of a live band.</summary>
 sealed class Performance(Tape tape, float quaverSeconds, float swing)
 {
-    const float Legato = 0.92f, StrumSeconds = 0.007f, SoftStroke = 0.5f, DrumGain = 1.1f;
+    const float Legato = 0.92f, StrumSeconds = 0.007f, SoftStroke = 0.5f, DrumGain = 1.25f;
 
-    static readonly Desk LeadDesk = new(1, 0), DescantDesk = new(0.28f, 0.45f), BassDesk = new(0.72f, 0);
-    static readonly Desk BackingDesk = new(0.46f, -0.45f), PadDesk = new(0.15f, 0.5f);
+    static readonly Desk LeadDesk = new(1, 0), DescantDesk = new(0.28f, 0.45f), BassDesk = new(0.88f, 0);
+    static readonly Desk BackingDesk = new(0.52f, -0.45f), PadDesk = new(0.15f, 0.5f);
 
     readonly Dictionary<(Instrument, int Key, int Milliseconds), float[]> notes = [];
     readonly Dictionary<Sound, float[]> drums = [];

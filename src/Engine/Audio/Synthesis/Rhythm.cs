@@ -23,7 +23,8 @@ public abstract class Rhythm
         float quavers = 2f * Beats / steps.Length;
         for (int i = 0; i < steps.Length; i++)
         {
-            if (steps[i] is not ('-' or '.')) yield return (steps[i], i * quavers, (1 + steps.Skip(i + 1).TakeWhile('-'.Equals).Count()) * quavers);
+            int holds = steps.Skip(i + 1).TakeWhile(step => step == '-').Count();
+            if (steps[i] is not ('-' or '.')) yield return (steps[i], i * quavers, (1 + holds) * quavers);
         }
     }
 }

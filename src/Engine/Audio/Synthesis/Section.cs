@@ -31,7 +31,7 @@ public sealed class Section
         if (melody.Length != Bars)
             throw new FormatException($"A section has {Bars} bars of chords but {melody.Length} of melody.");
 
-        var wrong = melody.Where(bar => bar.Length != QuaversPerBar).Select(bar => $"\"{string.Join(' ', bar)}\" has {bar.Length}").ToList();
-        if (wrong.Count > 0) throw new FormatException($"A bar takes {QuaversPerBar} quavers, but {string.Join(" and ", wrong)}.");
+        var wrong = melody.Where(bar => bar.Length != QuaversPerBar).Select(bar => $"\"{string.Join(' ', bar)}\" has {bar.Length}");
+        if (wrong.Any()) throw new FormatException($"A bar takes {QuaversPerBar} quavers, but {string.Join(" and ", wrong)}.");
     }
 }

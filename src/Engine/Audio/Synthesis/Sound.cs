@@ -66,7 +66,8 @@ public sealed class Sound
 
     public static Sound operator +(Sound first, Sound second) => new([.. first.ingredients, .. second.ingredients]);
 
-    public static Sound operator *(Sound sound, float gain) => new(sound.ingredients.Select(each => each with { Gain = each.Gain * gain }));
+    public static Sound operator *(Sound sound, float gain) =>
+        new(sound.ingredients.Select(each => each with { Gain = each.Gain * gain }));
 
     public Sound After(float seconds) => new(ingredients.Select(each => each with { Start = each.Start + seconds }));
 

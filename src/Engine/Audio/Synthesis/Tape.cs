@@ -7,7 +7,7 @@ sealed class Tape(float seconds, bool loops)
 {
     const float RoomMemory = 1.5f, FadeOut = 0.06f;
 
-    /// <summary>Peaks are rounded off from the knee up, and never pass the ceiling of -2 dBFS. Beyond the last, that would be heard.</summary>
+    /// <summary>Peaks above the knee are rounded off to stay under -2 dBFS. Rounding a still higher one would be heard.</summary>
     const float Knee = 0.5f, Ceiling = 0.79f, HighestPeak = 1.5f;
 
     /// <summary>The room hears nothing below this, or the bass would turn to mud.</summary>
