@@ -12,4 +12,12 @@ public interface IAttribution
 
     /// <param name="values">No two have the same name.</param>
     void Event(string name, IReadOnlyList<EventValue> values);
+
+    /// <summary>Reports one paid impression.</summary>
+    void AdRevenue(IReadOnlyList<EventValue> values);
+
+    void LimitDataSharing(bool isLimited);
+
+    /// <summary>Reports that the user agreed to be tracked.</summary>
+    void TrackingOptIn();
 }

@@ -36,6 +36,8 @@ public sealed class Settings
         }
     }
 
+    public bool Has(string name) => sections.ContainsKey(name);
+
     public T Section<T>(string name) where T : class, new()
     {
         if (!sections.TryGetValue(name, out var section)) return new();

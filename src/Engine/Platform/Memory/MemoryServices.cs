@@ -24,6 +24,7 @@ public sealed class MemoryServices : ILog, IBrowser, IWallClock
             Attribution = Attribution,
             RemoteConfig = new LocalRemoteConfig(parsed),
             Review = new FixedReviewFlow(),
+            Watchdog = new MemoryWatchdog(),
         };
     }
 

@@ -1,0 +1,59 @@
+namespace Frolicade.Desktop;
+
+/// <summary>What stands in for the phone and its services. All data lives in one folder of the user's.</summary>
+public static class DesktopServices
+{
+    const int LogBytes = 512 * 1024, EventBytes = 1024 * 1024;
+
+    /// <summary>Opens the services where the environment says they are. SDL must be running.</summary>
+    public static Services Open() => Open(Variable("FROLICADE_HOME") ?? DefaultHome(), Variable("FROLICADE_SERVICES"), Console.Error);
+
+    /// <param name="settingsFile">Null for the services.json in the home folder, which need not exist.</param>
+    /// <param name="console">Where warnings and errors are repeated.</param>
+    public static Services Open(string home, string? settingsFile, TextWriter console)
+    {
+        var clock = new SystemClock();
+        var log = new FileLog(new(Path.Combine(home, "log.txt"), LogBytes), clock, console);
+        var settings = new Settings(ReadSettings(home, settingsFile, log), log);
+        EventFile Events(string name) => new(new(Path.Combine(home, name), EventBytes), clock);
+        return new()
+        {
+            Log = log,
+            Preferences = new(new PreferencesFile(home, log, new Disk())),
+            Settings = settings,
+            Device = new SdlDevice(),
+            WallClock = clock,
+            Links = new(new SdlBrowser()),
+            Http = new WebClient(),
+            Analytics = new FileAnalytics(Events("analytics.jsonl")),
+            Attribution = new FileAttribution(Events("attribution.jsonl")),
+            RemoteConfig = new LocalRemoteConfig(settings),
+            Review = new FixedReviewFlow(),
+            Watchdog = new ThreadWatchdog(TimeSpan.FromSeconds(5)),
+        };
+    }
+
+    static string? Variable(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
+
+    static string DefaultHome() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Frolicade");
+
+    static string? ReadSettings(string home, string? namedFile, ILog log)
+    {
+        string path = namedFile ?? Path.Combine(home, "services.json");
+        try
+        {
+            return namedFile is not null || File.Exists(path) ? File.ReadAllText(path) : null;
+        }
+        catch (Exception fault) when (Disk.IsFault(fault))
+        {
+            log.Write(LogLevel.Error, $"{path} cannot be read, so the defaults apply. {fault.Message}");
+            return null;
+        }
+    }
+
+    sealed class SystemClock : IWallClock
+    {
+        public DateTimeOffset Now => DateTimeOffset.Now;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Frolicade.Desktop;
+
+/// <summary>The file operations that a save is made of, any of which may fail.</summary>
+public class Disk
+{
+    public static bool IsFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    public virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+
+    public virtual void Write(FileStream file, byte[] bytes) => file.Write(bytes);
+
+    public virtual void Flush(FileStream file) => file.Flush(flushToDisk: true);
+
+    /// <summary>Replaces the target in one step.</summary>
+    public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+}

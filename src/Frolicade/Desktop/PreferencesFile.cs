@@ -1,0 +1,90 @@
+namespace Frolicade.Desktop;
+
+/// <summary>
+/// Keeps the preferences in one JSON file and a spare copy of it. Each is written beside its place, flushed and renamed,
+/// so a kill at any moment leaves the old state or the new one. A damaged file is set aside before its place is taken.
+/// </summary>
+public sealed class PreferencesFile(string folder, ILog log, Disk disk) : IPreferenceStore
+{
+    readonly string main = Path.Combine(folder, "preferences.json"), spare = Path.Combine(folder, "preferences.spare.json");
+    readonly HashSet<string> damaged = [];
+
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        var lastGood = Read(spare, lastGood: []);
+        var values = Read(main, lastGood);
+        if (damaged.Count > 0) Save(values);
+        return values;
+    }
+
+    public bool Save(IReadOnlyDictionary<string, object> values)
+    {
+        try
+        {
+            byte[] json = PreferencesJson.Write(values);
+            disk.CreateFolder(folder);
+            // The spare goes first, so that it stands ready in the moment when a damaged main file has been set aside.
+            Replace(spare, json);
+            Replace(main, json);
+            return true;
+        }
+        catch (Exception fault) when (Disk.IsFault(fault))
+        {
+            log.Write(LogLevel.Error, $"The preferences could not be saved; the next save tries again. {fault.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>What the file holds, with the last good state standing in for whatever is missing or damaged.</summary>
+    Dictionary<string, object> Read(string path, Dictionary<string, object> lastGood)
+    {
+        if (!File.Exists(path)) return lastGood;
+        if (Parse(path) is not { } found)
+        {
+            NoteDamage(path);
+            return lastGood;
+        }
+
+        Dictionary<string, object> values = [];
+        foreach (var (key, value) in found)
+        {
+            object? known = lastGood.GetValueOrDefault(key);
+            bool isSound = value is not null && (known is null || known.GetType() == value.GetType());
+            if (!isSound) NoteDamage(path);
+            if ((isSound ? value : known) is { } kept) values[key] = kept;
+        }
+        return values;
+    }
+
+    static Dictionary<string, object?>? Parse(string path)
+    {
+        try
+        {
+            return PreferencesJson.Read(File.ReadAllText(path));
+        }
+        catch (Exception fault) when (Disk.IsFault(fault))
+        {
+            return null;
+        }
+    }
+
+    void NoteDamage(string path)
+    {
+        if (damaged.Add(path)) log.Write(LogLevel.Warning, $"{path} is damaged. It is set aside, and the last good state is used.");
+    }
+
+    void Replace(string path, byte[] json)
+    {
+        string beside = path + ".new";
+        using (var file = disk.Create(beside))
+        {
+            disk.Write(file, json);
+            disk.Flush(file);
+        }
+        if (damaged.Contains(path) && File.Exists(path)) disk.Rename(path, FreeNameAside(path));
+        damaged.Remove(path);
+        disk.Rename(beside, path);
+    }
+
+    static string FreeNameAside(string path) => Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(n => !Path.Exists(n));
+}

@@ -1,0 +1,70 @@
+using Quorvane;
+using Facade = Quorvane.EventManager;
+
+namespace Frolicade.Tests;
+
+public sealed class AnalyticsTests
+{
+    readonly MemoryServices memory = new();
+
+    IEnumerable<string> Sent => memory.Analytics.Events.Select(sent => sent.ToString());
+
+    [Fact]
+    public void Events_wait_for_each_dependency_check_whatever_it_reports_but_attribution_never_waits()
+    {
+        var check = new TaskCompletionSource<DependencyStatus>();
+        memory.Analytics.NextCheck = check.Task;
+        using var app = Start();
+        Facade.Instance.Send("first");
+        app.Run(1);
+        Facade.Instance.Send("second", [new("turn", 3L)]);
+        Assert.Equal((0, 2), (Sent.Count(), memory.Attribution.Events.Count));
+
+        check.SetResult(DependencyStatus.Unavailable);
+        memory.Analytics.NextCheck = (check = new()).Task;
+        app.Run(3);
+        Facade.Instance.Send("during the retry");
+        Assert.Equal(["first()", "second(turn=3)"], Sent);
+        Assert.Empty(memory.Analytics.Consents);
+
+        check.SetResult(DependencyStatus.Available);
+        app.RunUntil(FirebaseManager.Instance.IsInitialized);
+        Assert.Equal((3, 4), (Sent.Count(), memory.Analytics.Consents.Count));
+    }
+
+    [Fact]
+    public void An_event_that_repeats_a_parameter_name_reaches_only_the_analytics_service()
+    {
+        using var app = Start();
+        app.Run(1);
+        Facade.Instance.Send("twice", [new("a", "1"), new("a", "2")]);
+        Assert.Equal(["twice(a=1, a=2)"], Sent);
+        Assert.Empty(memory.Attribution.Events);
+    }
+
+    [Fact]
+    public void An_attribution_service_that_is_not_ready_in_ten_seconds_is_tried_again()
+    {
+        memory.Attribution.IsInitialized = false;
+        using var app = Start();
+        var manager = Scene.All<SingularManager>().Single();
+        Assert.Equal(10, app.RunUntil(() => manager.initializationStatus == InitializationStatus.FAIL), 1.1f);
+        memory.Attribution.IsInitialized = true;
+        Assert.Equal(2, app.RunUntil(manager.IsInitialized), 0.1f);
+    }
+
+    [Fact]
+    public void A_lost_network_and_the_first_low_memory_warning_are_reported()
+    {
+        memory.Device.MemoryMegabytes = 2560;
+        using var app = Start();
+        app.Run(1);
+        app.App.Lifecycle.LowMemory.Raise();
+        app.App.Lifecycle.LowMemory.Raise();
+        memory.Device.Reachability = NetworkReachability.NotReachable;
+        app.Run(30, fps: 10);
+        Assert.Equal(["low_memory(memory=2, model=Memory, action=none)", "no_internet_connection()"], Sent);
+    }
+
+    TestApp Start() => TestApp.With(root => root.Attach(FoundationSystems.Create(() => null)), memory);
+}
