@@ -22,6 +22,7 @@ public static class PauseManager
         public int _suspendCount;
 
         readonly List<(Animator Animator, float Speed)> _pausedAnimators = [];
+        readonly List<Particles> _pausedParticles = [];
         float _prevTimeScale;
         bool _prevAudioPaused, _eventSystemWasEnabled;
 
@@ -35,6 +36,8 @@ public static class PauseManager
                 _pausedAnimators.Add((animator, animator.Speed));
                 animator.Speed = 0;
             }
+            _pausedParticles.AddRange(Scene.All<Particles>().Where(particles => particles.IsPlaying));
+            foreach (var particles in _pausedParticles) particles.Pause();
             Log.Info($"[PauseManager.Suspend] timeScale={Time.Scale}, audio={!app.Audio.Paused}");
         }
 
@@ -43,6 +46,8 @@ public static class PauseManager
             app.Input.UiEnabled = _eventSystemWasEnabled;
             foreach (var (animator, speed) in _pausedAnimators) animator.Speed = speed;
             _pausedAnimators.Clear();
+            foreach (var particles in _pausedParticles) particles.Play();
+            _pausedParticles.Clear();
             app.Audio.Paused = _prevAudioPaused;
             Time.Scale = _prevTimeScale;
             Log.Info($"[PauseManager.Resume] timeScale={Time.Scale}, audio={!app.Audio.Paused}");

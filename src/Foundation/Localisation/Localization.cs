@@ -17,6 +17,18 @@ public sealed class Localization(Func<string?> readTable) : Singleton<Localizati
 
     public string GetText(SystemLanguage inLanguage, string textCode) => _texts?.GetText(Offered(inLanguage), textCode) ?? textCode;
 
+    /// <summary>A text with {0}, {1} and so on filled in. An argument that is a code of the table is translated too.</summary>
+    public string Format(string textCode, params ReadOnlySpan<object> arguments)
+    {
+        string text = GetText(textCode);
+        for (int i = 0; i < arguments.Length; i++)
+        {
+            string value = arguments[i] is string code && _texts?.HasCode(code) == true ? GetText(code) : $"{arguments[i]}";
+            text = text.Replace($"{{{i}}}", value);
+        }
+        return text;
+    }
+
     public SystemLanguage GetSystemLanguage() => Offered(Services.Current.Device.Language);
 
     /// <summary>The place in <see cref="languages"/>; -1 when absent.</summary>

@@ -19,6 +19,8 @@ public sealed class TextsContainer
 
     public SystemLanguage[] GetLanguages() => [.. texts_.Keys];
 
+    public bool HasCode(string textCode) => texts_.Values.Any(texts => texts.ContainsKey(textCode));
+
     public string GetText(SystemLanguage language, string textCode) =>
         !texts_[language].TryGetValue(textCode, out string? text) ? $"{textCode} Key Not Found" : text == "" ? "NoTextFound" : text;
 

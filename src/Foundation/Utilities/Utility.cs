@@ -1,3 +1,5 @@
+using System.Drawing;
+
 namespace Quorvane;
 
 public static class Utility
@@ -8,6 +10,24 @@ public static class Utility
     }
 
     public static Node? GetFirstInactiveChildren(Node trParent) => trParent.Children.FirstOrDefault(child => !child.Active);
+
+    /// <summary>What a camera sees at a distance before it, from its bottom left corner to its top right, in the world's x and y.</summary>
+    public static RectangleF CameraWorldRect(View camera, float distance = 0)
+    {
+        float aspect = App.Current.Screen.Aspect, halfHeight = distance * Tan(camera.FittedTo(aspect).FieldOfView * Degree / 2);
+        var halfDiagonal = Vector3.Transform(V(aspect, 1, 0) * halfHeight, camera.Rotation).AsVector2();
+        return new(new Vector4((camera.Position + camera.Forward * distance).AsVector2() - halfDiagonal, 2 * halfDiagonal.X, 2 * halfDiagonal.Y));
+    }
+
+    /// <summary>A widget's bottom left corner and its size, on the canvas.</summary>
+    public static RectangleF ToWorldRect(Widget widget)
+    {
+        var size = widget.Extent * widget.Scale.AsVector2();
+        return new(new Vector4(Vector2.Transform(-widget.Extent / 2, widget.CanvasMatrix), size.X, size.Y));
+    }
+
+    /// <summary>Whether any pointer that is down lies over the interface.</summary>
+    public static bool IsOverGUI(Input input) => input.Pointers.Any(pointer => input.WidgetAt(pointer.Position) is not null);
 
     /// <summary>Waits for as long as the animator's current state lasts.</summary>
     public static IEnumerable<Wait> WaitForAnimation(Animator animator)

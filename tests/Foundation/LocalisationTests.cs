@@ -1,0 +1,80 @@
+using Quorvane;
+using static Frolicade.Engine.SystemLanguage;
+
+namespace Frolicade.Tests;
+
+public sealed class LocalisationTests
+{
+    const string Table = "Code,Spanish,Notes,English\r\nturn,\"Turno de {0}, {1}\",7,{0}'s turn\\n{1}\n\rpink,Rosa,,Pink\r\n\nblank,,,";
+
+    [Fact]
+    public void Cells_split_outside_quotes_and_numbers_are_read_as_numbers()
+    {
+        var row = Assert.Single(CSVReader.Read("a,b,c,d,e\n\"\"x\"\",\"b,c\", 12 ,-1.5e1,NaN,extra\n,skipped"));
+        Assert.Equal(["x", "b,c", 12, -15f, "NaN"], row.Values);
+    }
+
+    [Theory]
+    [InlineData(Table, Spanish, null, "Rosa")]
+    [InlineData(Table, Thai, null, "Pink")]
+    [InlineData(Table, English, Spanish, "Rosa")]
+    [InlineData(Table, Spanish, Thai, "Pink")]
+    [InlineData("Code,French\npink,Rose", Thai, null, "Rose")]
+    [InlineData(null, Spanish, Spanish, "pink")]
+    [InlineData("Code,English", English, null, "pink")]
+    [InlineData("Code,English\npink,12", English, null, "pink")]
+    [InlineData("Code,English\npink,Pink\npink,Rose", English, null, "pink")]
+    [InlineData("Code,English\npink,Pink\nblue", English, null, "pink")]
+    public void The_game_starts_in_the_stored_language_or_the_devices_or_English_or_codes(
+        string? table, SystemLanguage device, SystemLanguage? stored, string shown)
+    {
+        var store = new MemoryStore();
+        if (stored is not null) store.Saved["Language"] = (int)stored;
+        using var app = TestApp.With(root => root.Add(new Localization(() => table)), new(store) { Device = { Language = device } });
+        Assert.Equal(shown, Localization.Instance.GetText("pink"));
+        Localization.Instance.PrevLanguage();
+    }
+
+    [Fact]
+    public void Labels_follow_the_language_with_their_arguments_also_across_being_hidden()
+    {
+        var (label, text) = (new Label(), new SetText("turn", "pink", 3));
+        using var app = TestApp.With(root =>
+        {
+            root.Box("Turn").With(label, text);
+            root.Child("Systems").Add(new Localization(() => Table));
+        });
+        app.Frame();
+        Assert.Equal("Pink's turn\n3", label.Text);
+        Localization.Instance.NextLanguage();
+        Assert.Equal(("Turno de Rosa, 3", (int)Spanish), (label.Text, Preferences.Current.GetInt("Language")));
+
+        label.Node.Hide();
+        Localization.Instance.PrevLanguage();
+        label.Node.Show();
+        Assert.Equal("Pink's turn\n3", label.Text);
+
+        foreach (var (code, shown) in ((string, string)[])[("gone", "gone Key Not Found"), ("blank", "NoTextFound"), ("", "Missing text code")])
+        {
+            text.SetTextCode(code);
+            Assert.Equal(shown, label.Text);
+        }
+    }
+
+    [Fact]
+    public void A_clip_that_a_language_lacks_falls_back_on_English()
+    {
+        Dictionary<string, AudioClip> clips = new()
+        {
+            ["LocalizedAudios/English/go"] = Sfx.Go,
+            ["LocalizedAudios/English/good"] = Sfx.Good,
+            ["LocalizedAudios/Spanish/go"] = Sfx.Cheer,
+        };
+        var audios = new LocalizedAudios(new Dictionary<string, string> { ["a"] = "go", ["b"] = "good" }, clips.GetValueOrDefault);
+        using var app = TestApp.With(root => root.With(new Localization(() => Table), audios));
+        app.Frame();
+        Localization.Instance.SetLanguage(Spanish);
+        Assert.Equal([Sfx.Cheer, Sfx.Good, null], [audios.Get("a"), audios.Get("b"), audios.Get("c")]);
+        Assert.Equal(2, app.Memory.Warnings.Count());
+    }
+}
