@@ -95,11 +95,13 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Runs an action whose failure must not end the frame.</summary>
-    internal void Guard(Action action, Node? where = null)
+    internal void Guard(Action action, Node? where = null) => Guard(static call => call(), action, where);
+
+    internal void Guard<T>(Action<T> action, T argument, Node? where)
     {
         try
         {
-            action();
+            action(argument);
         }
         catch (Exception fault)
         {

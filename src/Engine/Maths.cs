@@ -40,6 +40,9 @@ public static class Maths
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
         Vector3.Distance(from, to) <= step ? to : from + Direction(to - from) * step;
 
+    public static Vector3 ClosestOnSegment(Vector3 from, Vector3 to, Vector3 point) =>
+        Vector3.Lerp(from, to, Clamp01(Vector3.Dot(point - from, to - from) / Max(1e-12f, Vector3.DistanceSquared(from, to))));
+
     /// <summary>Applies roll (z), then pitch (x), then yaw (y).</summary>
     public static Quaternion Euler(float pitch, float yaw, float roll) =>
         Quaternion.CreateFromYawPitchRoll(yaw * Degree, pitch * Degree, roll * Degree);

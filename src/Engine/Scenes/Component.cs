@@ -18,6 +18,7 @@ public abstract partial class Component
         get => isEnabled;
         set
         {
+            if (isEnabled == value) return;
             isEnabled = value;
             if (isAwake) RefreshLife();
         }
@@ -77,6 +78,9 @@ public abstract partial class Component
         stopListening += () => signal.Remove(handler);
     }
 
+    /// <summary>Runs a hook whose failure must not end the frame. Given a static lambda it allocates nothing.</summary>
+    internal void Call(Action<Component> hook) => App.Current.Guard(hook, this, Node);
+
     // Any hook may hide or destroy the node, so the state is read afresh after each.
     internal void RefreshLife()
     {
@@ -84,7 +88,7 @@ public abstract partial class Component
         {
             isAwake = true;
             App.Current.Scheduler.Enlist(this);
-            App.Current.Guard(OnWake, Node);
+            Call(static self => self.OnWake());
         }
         if (!IsPresent) StopRoutines();
         if (!isAwake || IsRunning == (isEnabled && IsPresent)) return;
@@ -93,11 +97,11 @@ public abstract partial class Component
         if (IsRunning)
         {
             App.Current.Scheduler.NoteEnabled(this);
-            App.Current.Guard(OnEnable, Node);
+            Call(static self => self.OnEnable());
             return;
         }
         StopListening();
-        App.Current.Guard(OnDisable, Node);
+        Call(static self => self.OnDisable());
     }
 
     internal void FinishDestruction()
@@ -105,7 +109,7 @@ public abstract partial class Component
         if (!isAwake || isBuried) return;
         isBuried = true;
         StopListening();
-        App.Current.Guard(OnDestroy, Node);
+        Call(static self => self.OnDestroy());
     }
 
     bool IsPresent => Node.IsLive && !isDestroyed;

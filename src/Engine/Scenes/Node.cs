@@ -45,6 +45,7 @@ public partial class Node(string name = "")
         child.Parent = this;
         children.Add(child);
         child.MarkMoved();
+        if (IsDestroyed) child.Destroy();
         child.RefreshLife();
         return child;
     }
@@ -77,9 +78,9 @@ public partial class Node(string name = "")
 
     internal void FinishDestruction()
     {
+        NotifyDestruction();
         Parent?.children.Remove(this);
         Parent = null;
-        NotifyDestruction();
     }
 
     void NotifyDestruction()

@@ -29,24 +29,29 @@ public sealed class SceneDirector(IReadOnlyDictionary<string, Func<Node>> builde
 
     internal void FinishPendingLoad()
     {
-        if (pending is not { } name) return;
-        pending = null;
-        Unload(Root);
-
-        var app = App.Current;
-        app.Clock.BeginScene();
-        app.Physics.Reset();
-        Name = name;
-        Root = new(name);
-        app.Guard(() => Root = builders[name]().Called(name), Root);
-        World.Attach(Root);
-        app.Guard(Loaded.Raise);
+        if (pending is { } name) SwitchTo(name);
     }
 
     internal void UnloadEverything()
     {
         Unload(Root);
         Unload(World);
+    }
+
+    void SwitchTo(string name)
+    {
+        pending = null;
+        Unload(Root);
+
+        var app = App.Current;
+        app.Clock.BeginScene();
+        app.Physics.Reset();
+        app.Cameras.Reset();
+        Name = name;
+        Root = new(name);
+        app.Guard(() => Root = builders[name]().Called(name), Root);
+        World.Attach(Root);
+        app.Guard(Loaded.Raise);
     }
 
     static void Unload(Node branch)

@@ -1,2 +1,0 @@
-namespace Frolicade.Engine;
-public sealed class CameraDirector { public View View { get; } internal void Update() { } }
