@@ -57,7 +57,7 @@ public sealed partial class Body : Component
 
     public Vector3 Velocity
     {
-        get => Unfrozen(velocity, Axes.PositionX, Axes.PositionY, Axes.PositionZ);
+        get => FreePartOf(velocity);
         set => velocity = Finite(value);
     }
 
@@ -76,6 +76,8 @@ public sealed partial class Body : Component
 
     /// <summary>Moves a kinematic body to a world position during the next step, carrying whatever stands on it.</summary>
     public void GlideTo(Vector3 position) => glideTarget = Finite(position);
+
+    internal Vector3 FreePartOf(Vector3 move) => Unfrozen(move, Axes.PositionX, Axes.PositionY, Axes.PositionZ);
 
     // Refused here, where the culprit is still on the stack; in the solver it would spread to all that the body touches.
     static Vector3 Finite(Vector3 value) =>

@@ -12,6 +12,8 @@ sealed class Solver : INarrowPhaseFilter, IDisposable
     /// <summary>A fixed box's side is ignored this close to its top, so that the seams of a floor do not snag.</summary>
     const float SeamDepth = 0.15f;
 
+    const float LeastFreedom = 0.2f;
+
     readonly Dictionary<Body, (RigidBody Rigid, float Mass, float Inertia)> mirrors = [];
     readonly Dictionary<Collider, SolidShape> shapes = [];
     readonly Contacts contacts;
@@ -68,8 +70,12 @@ sealed class Solver : INarrowPhaseFilter, IDisposable
         Collider a = ((SolidShape)shapeA).Collider, b = ((SolidShape)shapeB).Collider;
         if (a.Ignores(b) || IsSeam(a, b, normal.Y) || IsSeam(b, a, -normal.Y)) return false;
         contacts.Add(a, b);
-        return true;
+        return CanGiveWay(a, normal) || CanGiveWay(b, normal);
     }
+
+    // To part two solids that are frozen almost along their normal, the solver would shoot them off sideways.
+    static bool CanGiveWay(Collider collider, Vector3 normal) =>
+        collider.Body is { IsKinematic: false } body && body.FreePartOf(normal).Length() > LeastFreedom;
 
     static bool IsSeam(Collider floor, Collider walker, float upwardness) =>
         upwardness < 0.7f && !floor.IsDynamic && !walker.Hull.IsSphere && floor.Bounds.Max.Y - walker.Bounds.Min.Y < SeamDepth;

@@ -38,6 +38,18 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_body_held_at_a_height_inside_a_slightly_tilted_floor_touches_it_but_is_not_shot_off()
+    {
+        using var app = Empty();
+        app.Floor().Turned(0.1f);
+        var probe = new Probe();
+        var duck = app.Root.Child("Duck").At(0, 0.5f).With(new Body { Frozen = Axes.PositionY | Axes.Rotation }, new SphereCollider(1), probe);
+        app.Steps(10);
+        AssertNear(V(0, 0.5f, 0), duck.Position);
+        Assert.Equal(9, probe.Stays);
+    }
+
+    [Fact]
     public void A_body_goes_wherever_its_node_or_an_ancestor_is_put()
     {
         using var app = Empty();
