@@ -19,7 +19,8 @@ public sealed class Motion : Component
     /// <summary>Seconds for one whole bob or rock.</summary>
     public float Period { get; init; } = 3;
 
-    protected internal override void OnStart() => (home, rest, age) = (Node.LocalPosition, Node.LocalRotation, Rng.Scenery.Range(0, Period));
+    protected internal override void OnStart() =>
+        (home, rest, age) = (Node.LocalPosition, Node.LocalRotation, Rng.Scenery.Range(0, Period));
 
     internal override void OnAnimate()
     {

@@ -32,7 +32,7 @@ public sealed partial class Body : Component
     /// <summary>A contact uses the larger bounciness of its two sides.</summary>
     public float Bounciness { get; set; }
 
-    /// <summary>Nothing pushes a kinematic body: it moves only by its node, by <see cref="GlideTo"/> or at a velocity it is given.</summary>
+    /// <summary>Nothing pushes it: it moves only by its node, by <see cref="GlideTo"/> or at a velocity it is given.</summary>
     public bool IsKinematic
     {
         get;

@@ -6,7 +6,7 @@ namespace Frolicade.Engine;
 /// <summary>What the solver sees of a solid collider: its hull, grown by a skin and placed on its body.</summary>
 sealed class SolidShape(Collider collider) : RigidBodyShape
 {
-    /// <summary>The solver lets resting bodies sink in by 0.01. This keeps a monster's origin, and its ground ray, above the floor.</summary>
+    /// <summary>Resting bodies sink in by 0.01. This keeps a monster's origin, where its ground ray starts, above the floor.</summary>
     const float Skin = 0.015f;
 
     Hull hull = collider.Hull.Grown(Skin);

@@ -36,7 +36,8 @@ public partial class Node
     /// <summary>The first node with that tag, here or below.</summary>
     public Node WithTag(string wanted) => Branch().FirstOrDefault(node => node.Tag == wanted) ?? throw Lacks($"node tagged {wanted}");
 
-    public IEnumerable<T> AllBelow<T>() => Branch().SelectMany(node => node.components).Where(component => !component.IsDestroyed).OfType<T>();
+    public IEnumerable<T> AllBelow<T>() =>
+        Branch().SelectMany(node => node.components).Where(component => !component.IsDestroyed).OfType<T>();
 
     /// <summary>This node and everything below it, depth first.</summary>
     public IEnumerable<Node> Branch()

@@ -43,7 +43,8 @@ public class BodyTests
         using var app = Empty();
         app.Floor().Turned(0.1f);
         var probe = new Probe();
-        var duck = app.Root.Child("Duck").At(0, 0.5f).With(new Body { Frozen = Axes.PositionY | Axes.Rotation }, new SphereCollider(1), probe);
+        var duck = app.Root.Child("Duck").At(0, 0.5f).With(new SphereCollider(1), probe);
+        duck.Add(new Body { Frozen = Axes.PositionY | Axes.Rotation });
         app.Steps(10);
         AssertNear(V(0, 0.5f, 0), duck.Position);
         Assert.Equal(9, probe.Stays);
@@ -161,7 +162,8 @@ public class BodyTests
         var rng = new Rng(seed);
         app.Floor();
         app.Box(default, new(4), isTrigger: true);
-        var ball = app.Root.Child("Ball").At(0, 1).With(new Body { Mass = 0.1f, Bounciness = 0.6f, MaxSpeed = 25 }, new SphereCollider(0.8f));
+        var ball = app.Root.Child("Ball").At(0, 1).With(new SphereCollider(0.8f));
+        ball.Add(new Body { Mass = 0.1f, Bounciness = 0.6f, MaxSpeed = 25 });
         app.Box(V(0, 4, 0), V(30, 2, 30)).Get<Collider>().IgnoredTag = "Player";
         for (int side = 0; side < 4; side++)
         {

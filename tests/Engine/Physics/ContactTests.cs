@@ -14,7 +14,11 @@ public class ContactTests
         var gate = app.Box(default, new(2), "Gate", isTrigger: true);
         app.Box(default, new(2), "Scenery", isTrigger: true).Get<Collider>().IgnoredTag = "Player";
         foreach (var node in (Node[])[ghost, hand, gate])
-            node.Add(new Probe { Entered = other => heard.Add($"{node.Name}+{other.Tag}"), Left = other => heard.Add($"{node.Name}-{other.Tag}") });
+        {
+            var probe = node.Add(new Probe());
+            probe.Entered = other => heard.Add($"{node.Name}+{other.Tag}");
+            probe.Left = other => heard.Add($"{node.Name}-{other.Tag}");
+        }
         gate.Add(new Probe { Enabled = false, Entered = _ => heard.Add("disabled") });
         app.Steps(100);
         Assert.Equal("Hand+Gate Ghost+Gate Gate+Player Hand-Gate Ghost-Gate Gate-Player", string.Join(' ', heard));
@@ -30,7 +34,11 @@ public class ContactTests
         var walker = app.Walker(default);
         var water = app.Box(V(0, -1, 0), V(20, 10, 20), isTrigger: true);
         int entries = 0, exits = 0;
-        walker.Node.Add(new Probe { Entered = _ => { if (reaction == "hide") walker.Node.Hide(); else if (reaction == "destroy") walker.Node.Destroy(); } });
+        walker.Node.Add(new Probe()).Entered = _ =>
+        {
+            if (reaction == "hide") walker.Node.Hide();
+            if (reaction == "destroy") walker.Node.Destroy();
+        };
         water.Add(new Probe { Entered = other => entries += other.Owner == walker.Node ? 1 : 0, Left = _ => exits++ });
         app.Steps(100);
         Assert.Equal((splashes, reaction == "nothing" ? 3 : 0), (entries, exits));

@@ -76,7 +76,7 @@ public class TimingTests
     [InlineData(1, 60, 1)]
     [InlineData(2, 60, 0.5f)]
     [InlineData(1, 5, 2)]
-    public void Game_time_follows_the_scale_and_counts_a_long_frame_as_a_tenth_but_real_time_does_neither(float scale, float fps, float real)
+    public void Only_game_time_follows_the_scale_and_counts_a_long_frame_as_a_tenth(float scale, float fps, float real)
     {
         using var app = Empty();
         Time.Scale = scale;
