@@ -75,7 +75,7 @@ public sealed partial class MonsterRig : Component
         }
     } = 1;
 
-    /// <summary>Tipping back from a high camera shows more face and less scalp. Switch it off for a monster that sits in something.</summary>
+    /// <summary>Tipping back from a high camera shows more face and less scalp. Not for a monster that sits in something.</summary>
     public bool TipsToCamera { get; set; } = true;
 
     /// <summary>The face it keeps while it stands or runs, in place of its own.</summary>

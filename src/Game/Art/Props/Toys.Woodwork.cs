@@ -6,7 +6,8 @@ public static partial class Toys
     public static Mesh Raft(Rgb colour)
     {
         var raft = new Mesh();
-        for (int i = -2; i <= 2; i++) raft.Add(LashedLog(2.1f + 0.18f * Cos(i * 2.2f), i % 2 == 0 ? 0.9f : 0.55f, colour)).At(i * 0.84f, 0.15f, 0);
+        for (int i = -2; i <= 2; i++)
+            raft.Add(LashedLog(2.1f + 0.18f * Cos(i * 2.2f), i % 2 == 0 ? 0.9f : 0.55f, colour)).At(i * 0.84f, 0.15f, 0);
         var mast = new Mesh()
             .Drum(0.08f, 3.3f, 0.03f, Cream, 8)
             .Ball(0.18f, Brass, 10).At(0, 3.4f, 0)
@@ -32,7 +33,8 @@ public static partial class Toys
     }
 
     public static Mesh Barrel() => new Mesh()
-        .Lathe(Timber, 12, V(0, 0), V(0.5f, 0), V(0.64f, 0.4f), V(0.64f, 0.9f), V(0.52f, 1.3f), V(0.44f, 1.3f), V(0.44f, 1.22f), V(0, 1.22f))
+        .Lathe(Timber, 12,
+            V(0, 0), V(0.5f, 0), V(0.64f, 0.4f), V(0.64f, 0.9f), V(0.52f, 1.3f), V(0.44f, 1.3f), V(0.44f, 1.22f), V(0, 1.22f))
         .Torus(0.61f, 0.06f, 0x5A5478, 12).At(0, 0.3f, 0).Repeat(2, _ => Place(V(0, 0.7f, 0)));
 
     public static Mesh Fence(int posts, params Vector3[] path)
