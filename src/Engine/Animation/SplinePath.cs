@@ -30,6 +30,9 @@ public sealed class SplinePath
     /// <summary>The unit direction of travel.</summary>
     public Vector3 DirectionAt(float distance) => At(distance).Heading;
 
+    /// <summary>Points at equal distances along the path, from end to end.</summary>
+    public Vector3[] Spaced(int count) => Many(count, i => PointAt(Length * i / Math.Max(1, count - 1)));
+
     public Vector3 ClosestPoint(Vector3 point) => PointAt(ClosestDistance(point));
 
     /// <summary>How far along the path it comes nearest to a point.</summary>

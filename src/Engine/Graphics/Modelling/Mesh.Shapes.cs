@@ -16,15 +16,18 @@ public sealed partial class Mesh
 
     /// <summary>A cylinder standing on the origin, with a rounded top edge.</summary>
     public Mesh Drum(float radius, float height, float bevel, Paint paint, int sides = 20) => Lathe(paint, sides,
-        V(0, 0), V(radius * 0.98f, 0), V(radius, height * 0.05f), V(radius, height - bevel), V(radius - bevel * 0.3f, height - bevel * 0.3f),
-        V(radius - bevel, height), V((radius - bevel) * 0.93f, height), V(0, height));
+        V(0, 0), V(radius * 0.98f, 0), V(radius, height * 0.05f), V(radius, height - bevel),
+        V(radius - bevel * 0.3f, height - bevel * 0.3f), V(radius - bevel, height), V((radius - bevel) * 0.93f, height), V(0, height));
 
+    /// <summary>A ring that lies flat.</summary>
     public Mesh Torus(float radius, float thickness, Paint paint, int sides = 28)
     {
         int rows = Steps(8, 4);
-        return Skin(Steps(sides, 8), rows, paint, (u, row) => Around(u, radius - thickness * Cos(Tau * row / rows), -thickness * Sin(Tau * row / rows)));
+        return Skin(Steps(sides, 8), rows, paint, (u, row) =>
+            Around(u, radius - thickness * Cos(Tau * row / rows), -thickness * Sin(Tau * row / rows)));
     }
 
+    /// <summary>Centred on the origin, with every edge rounded by the radius.</summary>
     public Mesh Box(Vector3 size, float radius, Paint paint)
     {
         int arc = Steps((int)(2 + radius * 12), 2);
@@ -36,11 +39,13 @@ public sealed partial class Mesh
             var direction = Around((corner + column % arc / (arc - 1f)) / 4, Cos(pitch), Sin(pitch));
             var point = direction * radius + core * V(corner is 0 or 3 ? 1 : -1, half * 2 - 1, corner < 2 ? 1 : -1);
             return row == 0 || row == arc * 2 + 1 ? V(0, point.Y, 0) : point;
-        }).Edit((ref v) => v.Normal = Unit(v.Position - Vector3.Clamp(v.Position, -core, core)));
+        }).Edit((ref vertex) => vertex.Normal = Unit(vertex.Position - Vector3.Clamp(vertex.Position, -core, core)));
     }
 
-    public Mesh Capsule(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 8) => Tube(_ => radius, paint, [from, to], sides, 1);
+    public Mesh Capsule(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 8) =>
+        Tube(_ => radius, paint, [from, to], sides, 1);
 
+    /// <summary>A tube that tapers along a smooth curve.</summary>
     public Mesh Horn(float baseRadius, float tipRadius, Paint paint, params Vector3[] path) =>
         Tube(t => Mix(baseRadius, tipRadius, t * (0.5f + 0.5f * t)), paint, path, baseRadius > 0.1f ? 12 : 6, 4 * path.Length - 4);
 
@@ -49,15 +54,7 @@ public sealed partial class Mesh
     {
         segments = Steps(segments);
         int cap = Steps(sides > 8 ? 3 : 2, 2);
-        var frames = new (Vector3 Centre, Vector3 Along, Vector3 Side)[segments + 1];
-        var side = V(0.9f, 0.013f, 0.31f);
-        for (int i = 0; i <= segments; i++)
-        {
-            float t = (float)i / segments;
-            var along = Unit(Spline(path, Min(1, t + 0.01f)) - Spline(path, Max(0, t - 0.01f)));
-            side = Unit(side - along * Vector3.Dot(side, along));
-            frames[i] = (Spline(path, t), along, side);
-        }
+        var frames = FramesAlong(path, segments);
         return Skin(Steps(sides, 4), segments + 2 * cap, paint, (u, row) =>
         {
             int i = Math.Clamp(row - cap, 0, segments);
@@ -81,51 +78,53 @@ public sealed partial class Mesh
         });
     }
 
-    public Mesh Rock(Vector3 radii, Paint paint, float seed) => Ball(1, paint, 8).Rough(0.2f, 1.5f, seed).Scale(radii.X, radii.Y, radii.Z).Chiselled();
+    public Mesh Rock(Vector3 radii, Paint paint, float seed) =>
+        Ball(1, paint, 8).Rough(0.2f, 1.5f, seed).Scale(radii.X, radii.Y, radii.Z).Chiselled();
 
     /// <summary>Gives an anticlockwise outline in the xy plane depth and a rounded rim.</summary>
     public Mesh Extrude(Vector2[] outline, float depth, float bevel, Paint paint)
     {
-        int n = outline.Length, rows = bevel < 0.045f ? 2 : Steps(5);
-        Skin(n, rows, paint, (u, row) =>
+        const float SlightBevel = 0.045f;
+        int corners = outline.Length, rows = bevel < SlightBevel ? 2 : Steps(5);
+        Skin(corners, rows, paint, (u, row) =>
         {
-            int i = (int)Round(u * n);
-            var along = Vector2.Normalize(outline[(i + 1) % n] - outline[(i + n - 1) % n]);
+            int i = (int)Round(u * corners);
+            var along = Vector2.Normalize(outline[(i + 1) % corners] - outline[(i + corners - 1) % corners]);
             return new(outline[i] + V(along.Y, -along.X) * bevel * Sin(PI * row / rows), depth / 2 * Cos(PI * row / rows));
         });
+
+        int front = firstVertex, back = front + rows * corners;
         foreach (var (a, b, c) in Outlines.Triangulate(outline))
-            Indices.AddRange(new[] { a, b, c, rows * n + c, rows * n + b, rows * n + a }.Select(i => i + firstVertex));
-        return Edit((ref v) => v.Normal = Abs(v.Position.Z) > depth * 0.499f ? V(0, 0, Sign(v.Position.Z)) : v.Normal);
+        {
+            AddFace(front + a, front + b, front + c);
+            AddFace(back + c, back + b, back + a);
+        }
+        foreach (ref var vertex in Part)
+        {
+            if (Abs(vertex.Position.Z) > depth * 0.499f) vertex.Normal = V(0, 0, Sign(vertex.Position.Z));
+        }
+        return this;
     }
 
     /// <summary>A one-sided sticker facing +z, fine enough to be warped onto a curved surface.</summary>
     public Mesh Patch(Vector2[] outline, Paint paint, int rings = 3)
     {
-        var centre = outline.Aggregate(Vector2.Add) / outline.Length;
-        return Skin(outline.Length, rings, paint, (u, row) => new(Vector2.Lerp(centre, outline[(int)Round(u * outline.Length)], (float)row / rings), 0));
+        int corners = outline.Length;
+        var centre = outline.Aggregate(Vector2.Add) / corners;
+        return Skin(corners, rings, paint, (u, row) => new(Vector2.Lerp(centre, outline[(int)Round(u * corners)], (float)row / rings), 0));
     }
 
-    /// <summary>The shape behind all the others: rings of points (u is 0..1 around) joined into a skin. Pinched rings become one vertex.</summary>
-    public Mesh Skin(int columns, int rows, Paint paint, Func<float, int, Vector3> point)
+    /// <summary>Each frame's side is carried over from the last, so that a tube never twists.</summary>
+    static (Vector3 Centre, Vector3 Along, Vector3 Side)[] FramesAlong(Vector3[] path, int segments)
     {
-        BeginPart();
-        int[] below = [];
-        for (int row = 0; row <= rows; row++)
+        const float Probe = 0.01f;
+        var side = V(0.9f, 0.013f, 0.31f); // Askew, so that no path is likely to start along it.
+        return Many(segments + 1, i =>
         {
-            var points = Many(columns, column => point((float)column / columns, row));
-            bool pinched = points.All(p => Vector3.DistanceSquared(p, points[0]) < 1e-8f);
-            var ring = Many(columns, column => Vertices.Count + (pinched ? 0 : column));
-            foreach (var p in points.AsSpan(0, pinched ? 1 : columns)) Vertices.Add(new() { Position = p });
-            for (int a = 0; a < below.Length; a++)
-            {
-                int b = (a + 1) % columns;
-                if (ring[a] != ring[b]) Indices.AddRange([below[a], ring[a], ring[b]]);
-                if (below[a] != below[b]) Indices.AddRange([below[a], ring[b], below[b]]);
-            }
-            below = ring;
-        }
-        return SmoothNormals().Painted(paint);
+            float t = (float)i / segments;
+            var along = Unit(Spline(path, Min(1, t + Probe)) - Spline(path, Max(0, t - Probe)));
+            side = Unit(side - along * Vector3.Dot(side, along));
+            return (Spline(path, t), along, side);
+        });
     }
-
-    public static Vector3 Around(float turns, float radius, float y) => V(Cos(turns * Tau) * radius, y, Sin(turns * Tau) * radius);
 }
