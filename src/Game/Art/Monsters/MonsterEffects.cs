@@ -3,22 +3,22 @@ namespace Frolicade;
 /// <summary>What every monster carries about with it, to be shown when a game calls for it.</summary>
 static class MonsterEffects
 {
-    static readonly Model StarRing = new(() => Toys.Star().Scale(0.3f).Turn(-20).At(0, 0, 1.15f).Ring(5));
+    static readonly Model StarRing = new(() => Toys.Star().Scale(0.3f).Turn(-20).At(0, 0, 1.3f).Ring(4));
     static readonly Model Streak = new(() => new Mesh().Ball(V(0.05f, 0.9f, 0.05f), White, 6).Glow());
 
     /// <summary>It has no rate of its own: the rig sets one while the monster runs.</summary>
     public static Node Footfalls() => new Node().At(0, 0.15f, -0.3f).With(new Particles(Specks.Puff)
     {
-        Area = V(0.5f, 0, 0.3f), Spread = 85, Speed = (1, 2.6f), Drag = 3, Gravity = -1,
-        Life = (0.35f, 0.55f), Size = (0.2f, 0.36f), Colours = [Cream, White],
+        Area = V(0.5f, 0, 0.3f), Spread = 85, Speed = (1.5f, 4.5f), Drag = 3, Gravity = -1,
+        Life = (0.35f, 0.55f), Size = (0.26f, 0.44f), Colours = [Cream, White],
     });
 
-    public static Node FallStreaks() => new Node().At(0, 2).With(new Particles(Streak)
+    public static Node FallStreaks() => new Node().At(0, 3.2f).With(new Particles(Streak)
     {
         Rate = 26, Area = V(1.2f, 0.6f, 0.6f), Spread = 0, Speed = (3, 6), Life = (0.25f, 0.4f), Size = (0.8f, 1.5f),
     });
 
-    public static Node TakeOff() => new Node().At(0, 1.2f).With(
+    public static Node TakeOff() => new Node().At(0, 2.2f).With(
         Emitters.Stars(),
         new Particles(Specks.Puff) { Rate = 36, Area = new(0.4f), Speed = (0.5f, 2), Life = (0.4f, 0.6f), Size = (0.35f, 0.65f) });
 

@@ -35,7 +35,7 @@ sealed class MonsterModels(Breed breed)
 
     static Mesh BuildArm(Breed breed, Rgb colour) => Finished(breed, new Mesh()
         .Horn(0.17f, 0.195f, colour, V(0, 0, 0), V(0, -0.25f, 0.02f), V(0, -0.47f, 0.08f))
-        .Ball(V(0.088f, 0.13f, 0.11f), colour, 10).At(0, -0.16f, 0).Turn(0, 0, -48).Repeat(3, i => Rotation(0, 0, 48 * i))
+        .Ball(V(0.088f, 0.13f, 0.11f), colour, 14).At(0, -0.16f, 0).Turn(0, 0, -48).Repeat(3, i => Rotation(0, 0, 48 * i))
         .At(0, -0.47f, 0.08f));
 
     static Mesh BuildFoot(Breed breed, Rgb colour) => Finished(breed, new Mesh()

@@ -15,7 +15,7 @@ public static class Effects
     /// <summary>Something lands on the ground.</summary>
     public static Node Dust() => OneShot("Dust", new Particles(Specks.Puff)
     {
-        Burst = 12, Area = V(0.7f, 0, 0.7f), Spread = 90, Speed = (3, 6), Drag = 5, Life = (0.35f, 0.6f), Size = (0.25f, 0.5f),
+        Burst = 12, Area = V(0.7f, 0, 0.7f), Spread = 90, Speed = (5, 10), Drag = 5, Life = (0.35f, 0.6f), Size = (0.25f, 0.5f),
         Colours = [Cream, White],
     });
 
@@ -54,7 +54,7 @@ public static class Effects
 
     public static Node Explosion() => OneShot(
         "Explosion",
-        Emitters.Cloud(16, speed: 12, size: 1.5f, 0xFFE84A, Gold, Orange, 0xFF5A2E),
+        Emitters.Cloud(22, speed: 16, size: 1.6f, 0xFFF6B0, 0xFFE84A, Gold, Orange, 0xFF6A2E),
         new Particles(Specks.Puff)
         {
             Rate = 50, Duration = 0.25f, Area = new(1), Spread = 70, Speed = (3, 8), Drag = 3, Gravity = -4, Life = (0.7f, 1.1f),
@@ -66,7 +66,7 @@ public static class Effects
 
     public static Node Hearts() => OneShot("Hearts", new Particles(Specks.Heart)
     {
-        Burst = 6, Area = V(0.7f, 0.3f, 0.3f), Spread = 55, Speed = (3, 5), Drag = 3, Gravity = -4, Life = (0.7f, 1.1f),
+        Burst = 6, Area = V(0.7f, 0.3f, 0.3f), Spread = 65, Speed = (4, 7), Drag = 3, Gravity = -4, Life = (0.7f, 1.1f),
         Size = (0.25f, 0.45f), FacesCamera = true, Colours = [Pink, 0xFF4F7E, 0xFFA0CC],
     });
 

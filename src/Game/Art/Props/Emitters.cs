@@ -9,7 +9,7 @@ static class Emitters
 
     public static Particles Stars() => new(Specks.Star)
     {
-        Burst = 7, Spread = 100, Speed = (7, 11), Drag = 4, Gravity = 6, Life = (0.4f, 0.6f), Size = (0.28f, 0.48f),
+        Burst = 7, Spread = 100, Speed = (9, 13), Drag = 4, Gravity = 6, Life = (0.4f, 0.6f), Size = (0.28f, 0.48f),
         Spin = 400, FacesCamera = true, Colours = [Gold, 0xFFE35A, 0xFFF6B0],
     };
 
@@ -22,7 +22,7 @@ static class Emitters
     public static Particles Cloud(int count, float speed, float size, params Rgb[] colours) => new(Specks.Puff)
     {
         Burst = count, Area = new(size / 2), Speed = (speed / 2, speed), Drag = 5, Gravity = -3, Life = (0.4f, 0.7f),
-        Size = (size * 0.55f, size), Colours = colours,
+        Size = (size * 0.55f, size), Spin = 120, FacesCamera = true, Colours = colours,
     };
 
     public static Particles Drops(int count, float spread, params Rgb[] colours) => new(Specks.Drop)

@@ -14,7 +14,7 @@ public static class Nature
         .Lathe(Bark, 8, V(0.5f, 0), V(0.3f, 0.4f), V(0.24f, 1.2f), V(0.34f, 2))
         .Add(Footing(1.3f, ground));
 
-    /// <summary>About 4 tall; white tips make it snowy.</summary>
+    /// <summary>About 4 tall. On snow it is laden with snow.</summary>
     public static Mesh Pine(Rgb tips, Terrain? ground = null)
     {
         Vector2[] profile = [V(0, 0.1f), V(1.3f, -0.02f), V(1.42f, 0.22f), V(0.62f, 1.1f), V(0, 2)];
@@ -22,10 +22,11 @@ public static class Nature
         Vector3 Skirt(float u, int row) =>
             Mesh.Around(u, profile[row].X, profile[row].Y + (row is 1 or 2 ? 0.08f * Cos(u * Tau * scallops) : 0));
 
+        var needles = ground == Terrain.Snow ? Paint.Fade(0x137A68, 0xE2F0FF, White, White) : Paint.Fade(0x137A68, 0x22A86A, tips);
         var pine = Footing(1.3f, ground).Drum(0.26f, 1.2f, 0.05f, Bark, 6);
         for (int tier = 0; tier < 3; tier++)
         {
-            pine.Skin(scallops * 2, profile.Length - 1, Paint.Fade(0x137A68, 0x22A86A, tips), Skirt)
+            pine.Skin(scallops * 2, profile.Length - 1, needles, Skirt)
                 .Transform(Place(V(0, 0.75f + tier * 1.02f, 0), yaw: tier * 20, scale: 1 - tier * 0.22f));
         }
         return pine.All().Sway(0.12f);
@@ -85,8 +86,7 @@ public static class Nature
         .Extrude([V(0.15f, 0), .. Many(14, i => OnCircle(0.06f + i * 0.0677f) * 0.8f)], 0.08f, 0.04f, (0x3FB84A, 0x8FE24E))
         .Turn(90).At(0, 0.08f, 0).Sway(_ => 0.06f);
 
-    /// <param name="roundness">Scales the count of faces; less will do for a cloud among many.</param>
-    public static Mesh Cloud(float roundness = 1)
+    public static Mesh Cloud()
     {
         (float Radius, Vector3 At)[] billows =
         [
@@ -94,7 +94,7 @@ public static class Nature
             (0.75f, V(2.5f, 0, 0)), (0.95f, V(0.1f, 0, -1.1f)), (0.6f, V(-2.8f, -0.1f, 0)),
         ];
         var cloud = new Mesh();
-        foreach (var (radius, at) in billows) cloud.Ball(radius, White, (int)((10 + 13 * radius) * roundness)).At(at);
+        foreach (var (radius, at) in billows) cloud.Ball(radius, White, (int)(10 + 13 * radius)).At(at);
         return cloud.All().Warp(p => p.Y < 0 ? p * V(1, 0.55f, 1) : p).Painted(Paint.Fade(0xA8CCFF, 0xE2EEFF, White)).Glow(0.74f);
     }
 

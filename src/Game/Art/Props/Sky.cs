@@ -3,12 +3,12 @@ namespace Frolicade;
 /// <summary>Things that drift in the air behind or below a scene. A cloud of size 1 is about 6.5 wide.</summary>
 public static class Sky
 {
-    static readonly Model CloudModel = new(() => Nature.Cloud());
+    static readonly Model CloudModel = new(Nature.Cloud);
     static readonly Memo<Rgb, Model> AirBalloons = new(colour => new(() => Toys.AirBalloon(colour)));
 
     static readonly Memo<(Vector3 HalfSize, int Count, float Size, int Seed), Model> Banks = new(bank => new(() =>
     {
-        var (clouds, cloud, rng) = (new Mesh(), Nature.Cloud(roundness: 0.7f), new Rng(bank.Seed));
+        var (clouds, cloud, rng) = (new Mesh(), Nature.Cloud(), new Rng(bank.Seed));
         for (int i = 0; i < bank.Count; i++)
         {
             // Evenly spread from side to side, so that chance leaves no hole.

@@ -5,7 +5,11 @@ public static class Specks
 {
     static readonly Paint Pale = (0xD5D2F5, 0xFFFFFF);
 
-    public static readonly Model Puff = new(() => new Mesh().Ball(1, Pale, 14).Glow(0.75f));
+    public static readonly Model Puff = new(() => new Mesh()
+        .Ball(0.72f, White, 16)
+        .Ball(0.5f, White, 14).At(0.58f, 0, 0).Turn(0, 0, 25).Repeat(4, i => Place(default, 35 * i, 1 - 0.05f * i, roll: 88 * i))
+        .All().Painted((0xE6E2FA, 0xFFFFFF)).Glow(0.85f));
+
     public static readonly Model Drop = new(() => new Mesh().Ball(1, Pale, 10).Gloss().Glow(0.6f));
     public static readonly Model Chip = new(() => new Mesh().Rock(V(1, 0.7f, 0.85f), Pale, seed: 1).Glow(0.3f));
     public static readonly Model Star = new(() => new Mesh().Extrude(Outlines.Star, 0.4f, 0.04f, White).Glow(0.9f));

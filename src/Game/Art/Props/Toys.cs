@@ -54,9 +54,9 @@ public static partial class Toys
 
     /// <summary>Centred on the origin, with its string hanging below.</summary>
     public static Mesh Balloon(Rgb colour, float stringLength = 3.5f) => new Mesh()
-        .Ball(V(0.75f, 0.9f, 0.75f), Paint.Soft(colour), 20).Warp(p => p * V(1 + p.Y * 0.16f, 1, 1 + p.Y * 0.16f)).Gloss().Glow(0.25f).Ink()
+        .Ball(V(0.75f, 0.9f, 0.75f), Paint.Soft(colour), 32).Warp(p => p * V(1 + p.Y * 0.16f, 1, 1 + p.Y * 0.16f)).Gloss().Glow(0.25f).Ink()
         .Lathe(colour, 8, V(0, -1.05f), V(0.14f, -1.05f), V(0, -0.8f))
-        .Horn(0.025f, 0.025f, White, V(0, 0, 0), V(0.08f, -0.3f, 0), V(-0.04f, -0.6f, 0), V(0, -1, 0))
+        .Horn(0.03f, 0.03f, White, V(0, 0, 0), V(0.08f, -0.3f, 0), V(-0.04f, -0.6f, 0), V(0, -1, 0))
         .Scale(1, stringLength, 1).At(0, -1, 0);
 
     public static Mesh Lifebuoy() => new Mesh()
