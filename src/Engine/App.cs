@@ -56,6 +56,19 @@ public sealed class App : IDisposable
 
     public void Quit() => WantsToQuit = true;
 
+    /// <summary>The window was minimised or restored. No frame is played in between, and nothing is heard.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        Audio.IsAway = isPaused;
+        Guard(() => Lifecycle.Paused.Raise(isPaused));
+    }
+
+    public void SetFocused(bool isFocused)
+    {
+        if (!isFocused) Input.ReportFocusLost();
+        Guard(() => Lifecycle.Focused.Raise(isFocused));
+    }
+
     /// <summary>Makes this the calling thread's app.</summary>
     public void MakeCurrent() => current = this;
 

@@ -13,9 +13,10 @@ public sealed class DrawList
     /// <summary>Ground positions (xyz) and radii (w).</summary>
     public List<Vector4> Blobs { get; } = [];
 
-    /// <summary>Every model that a tree may show, hidden ones included.</summary>
-    public static IEnumerable<Model> ModelsOf(Node root) =>
-        root.AllBelow<Visual>().Select(visual => visual.Model).Concat(root.AllBelow<Particles>().Select(emitter => emitter.Model));
+    /// <summary>The models of a tree; with the hidden ones, all that it may come to show.</summary>
+    public static IEnumerable<Model> ModelsOf(Node node, bool hiddenToo) => !node.Active && !hiddenToo ? [] : node.Components
+        .Select(component => (component as Visual)?.Model ?? (component as Particles)?.Model).OfType<Model>()
+        .Concat(node.Children.SelectMany(child => ModelsOf(child, hiddenToo)));
 
     /// <summary>The tree need not be live, which is how photographs are staged.</summary>
     public void Gather(Node root, View view)

@@ -1,0 +1,95 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Frolicade.Desktop;
+
+/// <summary>Carries the window's events to the app.</summary>
+public sealed unsafe class EventPump : IDisposable
+{
+    readonly Window window;
+    readonly App app;
+    readonly Gamepads gamepads;
+
+    public EventPump(Window window, App app)
+    {
+        (this.window, this.app, gamepads) = (window, app, new(app.Input));
+        app.Input.LetterOn = Keyboard.LetterOn;
+    }
+
+    public bool IsMinimised { get; private set; }
+
+    Input Input => app.Input;
+
+    /// <summary>Handles all that has happened. While the window is minimised it sleeps until something does.</summary>
+    public void Pump()
+    {
+        SDL_Event happened;
+        if (IsMinimised) SDL_WaitEvent(null);
+        while (SDL_PollEvent(&happened))
+        {
+            HandlePointers(happened);
+            HandleButtons(happened);
+            HandleWindow(happened.Type);
+        }
+    }
+
+    public void Dispose() => gamepads.Dispose();
+
+    void HandlePointers(in SDL_Event happened)
+    {
+        var finger = happened.tfinger;
+        long fingerId = (long)((ulong)finger.touchID << 32 ^ (ulong)finger.fingerID) & long.MaxValue;
+        switch (happened.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                Input.ReportPointerMove(Pointer.Mouse, OnCanvas(happened.motion.x, happened.motion.y, new(window.PixelDensity)));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.button == SDL_BUTTON_LEFT:
+                Input.ReportPointerDown(Pointer.Mouse, OnCanvas(happened.button.x, happened.button.y, new(window.PixelDensity)));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+                Input.ReportPointerUp(Pointer.Mouse);
+                break;
+            case SDL_EVENT_FINGER_DOWN:
+                Input.ReportPointerDown(fingerId, OnCanvas(finger.x, finger.y, window.PixelSize));
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                Input.ReportPointerMove(fingerId, OnCanvas(finger.x, finger.y, window.PixelSize));
+                break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                Input.ReportPointerUp(fingerId);
+                break;
+        }
+    }
+
+    void HandleButtons(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !happened.key.repeat:
+                if (Keyboard.TryTranslate(happened.key.scancode, out var key)) Input.ReportKey(key, happened.key.down);
+                else if (happened.key.down && happened.key.scancode == SDL_Scancode.SDL_SCANCODE_F11) window.ToggleFullScreen();
+                break;
+            case SDL_EVENT_GAMEPAD_ADDED: gamepads.Connect(happened.gdevice.which); break;
+            case SDL_EVENT_GAMEPAD_REMOVED: gamepads.Disconnect(happened.gdevice.which); break;
+            case SDL_EVENT_GAMEPAD_AXIS_MOTION: gamepads.Move(happened.gaxis); break;
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP: gamepads.Press(happened.gbutton); break;
+        }
+    }
+
+    void HandleWindow(SDL_EventType type)
+    {
+        switch (type)
+        {
+            case SDL_EVENT_QUIT: app.Quit(); break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED: app.SetFocused(true); break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST: app.SetFocused(false); break;
+            case SDL_EVENT_WINDOW_MINIMIZED: app.SetPaused(IsMinimised = true); break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when IsMinimised: app.SetPaused(IsMinimised = false); break;
+            case SDL_EVENT_LOW_MEMORY: app.Post(app.Lifecycle.LowMemory.Raise); break;
+        }
+    }
+
+    Vector2 OnCanvas(float x, float y, Vector2 toPixels) => app.Screen.PixelToCanvas(V(x, y) * toPixels);
+}

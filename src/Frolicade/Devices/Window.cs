@@ -1,0 +1,88 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Frolicade.Desktop;
+
+/// <summary>The message is one plain sentence, fit to show to whoever started the game.</summary>
+public sealed class NoDisplayException(string message) : Exception(message);
+
+/// <summary>The game's window and its OpenGL context.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    const float ShareOfDesktop = 0.8f, UsualRefreshRate = 60;
+    const int LeastWidth = 480, LeastHeight = 300;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+
+    Window(bool isHidden)
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || !isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new NoDisplayException("Frolicade needs a display, and none was found.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+
+        var size = FirstSize();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow("Frolicade", (int)size.X, (int)size.Y, isHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        if (window is null || (context = SDL_GL_CreateContext(window)) is null)
+            throw new NoDisplayException("Frolicade needs OpenGL 3.3, which this display does not offer.");
+
+        SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        SDL_GL_SetSwapInterval(1);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return Vector2.Max(V(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>Pixels to each unit that the mouse is measured in.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is not null and var mode && mode->refresh_rate > 0
+            ? mode->refresh_rate
+            : UsualRefreshRate;
+
+    /// <exception cref="NoDisplayException"/>
+    public static Window Open() => new(isHidden: false);
+
+    /// <summary>For drawing off screen, which works without a display too.</summary>
+    public static Window OpenHidden() => new(isHidden: true);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static Vector2 FirstSize()
+    {
+        SDL_Rect desktop;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? V(desktop.w, desktop.h) : Screen.DesignSize;
+        return Screen.DesignSize * ShareOfDesktop * Min(room.X / Screen.DesignSize.X, room.Y / Screen.DesignSize.Y);
+    }
+}

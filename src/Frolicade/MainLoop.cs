@@ -1,0 +1,34 @@
+using System.Diagnostics;
+using SDL;
+
+namespace Frolicade.Desktop;
+
+/// <summary>Plays an app in a window until it quits, at no more than the screen's rate.</summary>
+static class MainLoop
+{
+    /// <summary>The loop sleeps a little short of a frame, and leaves the rest to the screen's own beat where there is one.</summary>
+    const double ShareOfFrame = 0.97;
+
+    public static void Run(App app, Window window)
+    {
+        using var speakers = AudioDevice.Open(app.Audio);
+        using var events = new EventPump(window, app);
+        using var renderer = new Renderer(window.Gl, Quality.For(window.Gl));
+        Action<App> draw = shown => renderer.Draw(shown);
+
+        for (long frameStart = Stopwatch.GetTimestamp(); !app.WantsToQuit;)
+        {
+            app.Screen.PixelSize = window.PixelSize;
+            events.Pump();
+            if (events.IsMinimised) continue;
+
+            long now = Stopwatch.GetTimestamp();
+            app.Frame((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds, draw);
+            window.Present();
+            frameStart = now;
+
+            double spare = ShareOfFrame / window.RefreshRate - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+            if (spare > 0) SDL3.SDL_DelayNS((ulong)(spare * 1e9));
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Frolicade.Desktop;
+
+/// <summary>Keeps things that are dear to make, and lets go of those that have not been asked for in a while.</summary>
+sealed class Cache<TKey, TValue> : IDisposable where TKey : notnull where TValue : class, IDisposable
+{
+    readonly Dictionary<TKey, (TValue Value, int LastUsed)> entries = [];
+    int epoch;
+
+    public int Count => entries.Count;
+
+    public bool TryGet(TKey key, [NotNullWhen(true)] out TValue? value)
+    {
+        if (entries.TryGetValue(key, out var entry) && entry.LastUsed != epoch) entries[key] = (entry.Value, epoch);
+        return (value = entry.Value) is not null;
+    }
+
+    public TValue Put(TKey key, TValue value)
+    {
+        if (entries.TryGetValue(key, out var old)) old.Value.Dispose();
+        entries[key] = (value, epoch);
+        return value;
+    }
+
+    /// <summary>Ends an epoch, and drops what went unused in that many of the latest.</summary>
+    public void Age(int epochsKept)
+    {
+        epoch++;
+        foreach (var (key, (value, lastUsed)) in entries)
+        {
+            if (epoch - lastUsed <= epochsKept) continue;
+            entries.Remove(key);
+            value.Dispose();
+        }
+    }
+
+    public void Dispose() => Age(0);
+}
