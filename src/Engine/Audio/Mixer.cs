@@ -19,6 +19,9 @@ public sealed class Mixer
     /// <summary>Holds every sound where it is.</summary>
     public bool Paused { get; set; }
 
+    /// <summary>Holds every sound while the window is minimised, whatever the game does with <see cref="Paused"/>.</summary>
+    internal bool IsAway { get; set; }
+
     /// <summary>Promises that <see cref="Fill"/> will be called from now on.</summary>
     public void Connect() => isConnected = true;
 
@@ -37,7 +40,7 @@ public sealed class Mixer
         {
             for (int i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].AddTo(frames, Paused)) voices.RemoveAt(i);
+                if (!voices[i].AddTo(frames, Paused || IsAway)) voices.RemoveAt(i);
             }
         }
         Limit(frames);

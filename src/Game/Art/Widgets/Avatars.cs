@@ -1,0 +1,24 @@
+namespace Frolicade;
+
+/// <summary>A monster's head in a round frame. Ears and horns break out of it, so it is known by its shape as well as its colour.</summary>
+public static class Avatars
+{
+    public const float Size = 128;
+
+    static readonly Memo<(MonsterColor Colour, Mood Mood), Sprite> Sprites = new(avatar =>
+    {
+        var face = Portraits.Face(avatar.Colour, avatar.Mood);
+        return new(Size, Size, p => Paint(p, Breed.Of(avatar.Colour).Skin, face)) { Uses = face, Margin = Size / 2 };
+    });
+
+    public static Sprite Of(MonsterColor colour, Mood mood = Mood.Happy) => Sprites[(colour, mood)];
+
+    static void Paint(Painter p, Rgb colour, Photo face)
+    {
+        const float radius = Size / 2;
+        p.Slab(0, 0, Size, Size, radius, colour, radius * 0.12f, gloss: 0);
+        var paper = p.Disc(0, 0, radius * 0.86f);
+        p.Fill(paper, White, Cream);
+        p.Inside(p.Combine(paper, p.Box(0, -radius, radius * 3, radius * 2, 0)), () => p.Picture(face, 0, -radius * 0.4f, radius * 2.7f));
+    }
+}

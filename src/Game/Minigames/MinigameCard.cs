@@ -1,0 +1,47 @@
+namespace Frolicade;
+
+/// <summary>What the rest of the game knows of a minigame. Each one's folder makes its own, and adds a row here.</summary>
+/// <param name="Control">What each person plays with.</param>
+/// <param name="Colour">Of its ribbons and frames.</param>
+/// <param name="Poster">Its picture on the ready screen, in the list and on the roulette.</param>
+public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Build, Control Control, Rgb Colour, Photo Poster)
+{
+    public static IReadOnlyList<MinigameCard> All { get; } =
+    [
+        // FallingGame
+
+        // TrafficGame
+
+        PlatformsScene.Card,
+
+        // KingGame
+
+        // EatingGame
+
+        // AsteroidGame
+
+        // ChurroGame
+
+        // DiscoGame
+
+        // DuckGame
+
+        // BalsasGame
+
+        // FootballGame
+
+        // BombsGame
+
+        // FruitsGame
+    ];
+
+    /// <summary>The codes of three texts: its name, one sentence on how to win, and a word or two for what the control does.</summary>
+    public string NameCode => $"{Game}_name";
+
+    public string GoalCode => $"{Game}_goal";
+    public string ActionCode => $"{Game}_action";
+
+    public Sprite FramedPoster => Posters.Framed(Poster, Colour);
+
+    public static MinigameCard Of(Minigame game) => All.First(card => card.Game == game);
+}

@@ -1,0 +1,93 @@
+namespace Frolicade;
+
+/// <summary>What every minigame's manager does: music, the start, the ranking and its report, and the party's clock.</summary>
+public abstract class MinigameManager : Component
+{
+    const float ReportDelay = 1.5f;
+
+    /// <summary>By seat.</summary>
+    public required IReadOnlyList<Node> spawnPoints;
+
+    public required AudioClip gameMusic;
+
+    /// <summary>Player ids; once the game is decided, all of them with the winner first.</summary>
+    public readonly List<int> winnerOrder = [];
+
+    /// <summary>Players move only while this is set.</summary>
+    public bool startGame;
+
+    /// <summary>The outcome is decided.</summary>
+    public bool endGame;
+
+    public int deadPlayers;
+
+    public List<MonsterData> players => FRD_GameManager.Instance.players;
+    public int totalPlayers => players.Count;
+
+    protected static EventManager Hub => EventManager.Instance;
+
+    /// <summary>The corner that a player plays from.</summary>
+    public virtual JoystickPos SeatOf(int id) => players[id].joyPos;
+
+    /// <summary>For games of elimination: ranks a player last of those still in, and decides the game when one is left.</summary>
+    public void PlayerNotifyGameOver(int id)
+    {
+        if (deadPlayers >= totalPlayers - 1 || winnerOrder.Contains(id)) return;
+        Log.Info($"jugador eliminado{id}");
+        winnerOrder.Insert(0, id);
+        if (++deadPlayers < totalPlayers - 1) return;
+
+        winnerOrder.Insert(0, Enumerable.Range(0, totalPlayers).Except(winnerOrder).First());
+        endGame = true;
+        OnOneLeft();
+    }
+
+    protected override void OnWake() => AudioManager.Instance.PlayMusic(gameMusic, 1);
+
+    // The players subscribe later, when they are spawned, so the manager always hears of the start first.
+    protected override void OnEnable() => Listen(Hub.StartGame, StartGame);
+
+    protected override void OnDisable() => FRD_GameManager.AddSceneTime();
+
+    protected virtual void StartGame() => startGame = true;
+
+    /// <summary>The survivor heads <see cref="winnerOrder"/>.</summary>
+    protected virtual void OnOneLeft()
+    {
+        Hub.StopGame.Raise();
+        After(ReportDelay, DelayedWin);
+    }
+
+    /// <summary>Hands the ranking to the result screen.</summary>
+    protected void DelayedWin() => VictoryController.Instance.SetupMonsterWinOrder(winnerOrder);
+}
+
+/// <summary>A manager that spawns a monster with its game's player component at each player's seat.</summary>
+public abstract class MinigameManager<TSelf, TPlayer> : MinigameManager
+    where TSelf : MinigameManager<TSelf, TPlayer>
+    where TPlayer : MinigamePlayer, new()
+{
+    /// <summary>By player id.</summary>
+    public readonly List<TPlayer> playerList = [];
+
+    public static TSelf Instance => Registry<TSelf>.Instance;
+
+    protected override void OnWake()
+    {
+        Registry<TSelf>.InstanceOrNull = (TSelf)this;
+        base.OnWake();
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var (id, data) in players.Index())
+        {
+            var monster = spawnPoints[(int)SeatOf(id)].Attach(data.Profile.characterPf());
+            playerList.Add(monster.Add(new TPlayer { id = id, Manager = this }));
+            Seat(playerList[id]);
+        }
+    }
+
+    /// <summary>Hands a newly spawned player its seat's control, score and whatever else is its own.</summary>
+    protected abstract void Seat(TPlayer player);
+}

@@ -1,0 +1,16 @@
+namespace Frolicade;
+
+/// <summary>The pieces that every minigame's scene has.</summary>
+public static class MinigameStage
+{
+    /// <summary>One point for each seat, in that seat's corner of a rectangle on the ground, facing the camera and a little inwards.</summary>
+    public static Node[] CornerSpawns(Node stage, Vector3 farRight) => Seating.PerSeat(seat =>
+        stage.Child($"Spawn {seat}").At(farRight * V(seat.Corner.X, 1, seat.Corner.Y)).Turned(0, 180 + 25 * seat.Corner.X));
+
+    /// <summary>The ready screen, the countdown and the result screen. Add them last.</summary>
+    public static void Screens(Node stage, MinigameCard card)
+    {
+        ReadyScreen.Build(stage, card);
+        ResultScreen.Build(stage, card);
+    }
+}
