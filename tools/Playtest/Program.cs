@@ -3,6 +3,9 @@ using Frolicade.Playtest;
 
 var verbs = new RootCommand("Plays, photographs, records and times the real game.")
 {
+    PlayVerb.Create(),
+    GalleryVerb.Create(),
     SoundsVerb.Create(),
+    BenchVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

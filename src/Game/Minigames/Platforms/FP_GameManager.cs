@@ -1,0 +1,11 @@
+namespace Frolicade;
+
+/// <summary>Falling platforms: every step cracks the floor, and the last monster on it wins.</summary>
+public sealed class FP_GameManager : ArenaManager<FP_GameManager, FP_PlayerController>
+{
+    /// <summary>How a platform looks after its first hit, and after its second.</summary>
+    public required Model brokenMat, brokenMat1;
+
+    public required Func<Node> playerPoof, plataformDestroyParticle;
+    public required AudioClip playerDeadClip, plataformClip, crackClip;
+}

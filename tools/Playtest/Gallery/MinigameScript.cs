@@ -1,0 +1,30 @@
+namespace Frolicade.Playtest;
+
+static class MinigameScript
+{
+    static readonly float[] Moments = [2.5f, 6, 10, 16];
+
+    public static void Run(Album album, Minigame minigame)
+    {
+        using (var game = album.Launch().Seat(humans: 4).Open(minigame))
+        {
+            game.Run(0.5f);
+            album.Snap(game, "ready");
+            game.GetReady().Run(1);
+            album.Snap(game, "four-people");
+        }
+
+        using (var game = album.Launch().Seat(humans: 0).Open(minigame, isParty: true).GetReady())
+        {
+            float start = Time.Now;
+            foreach (var (i, moment) in Moments.Index())
+            {
+                game.RunUntil(() => Time.Now >= start + moment || game.Ranking.Count > 0);
+                if (game.Ranking.Count == 0) album.Snap(game, $"play-{i + 1}");
+            }
+            game.Finish();
+            game.Run(2);
+            album.Snap(game, "result");
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Frolicade.Playtest;
+
+/// <summary>How each scene is brought to the moments that are worth a picture.</summary>
+static class Scripts
+{
+    public static Dictionary<string, Action<Album>> ByScene()
+    {
+        var scripts = MinigameCard.All.ToDictionary(card => card.SceneName, Action<Album> (card) => album => MinigameScript.Run(album, card.Game));
+        scripts[FRD_GameManager.PodiumScene] = PodiumScript.Run;
+        return scripts;
+    }
+}

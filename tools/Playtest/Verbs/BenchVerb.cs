@@ -1,0 +1,89 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Frolicade.Playtest;
+
+/// <summary>Times each scene in mid-play, at the setting that the game would choose.</summary>
+static class BenchVerb
+{
+    const int Frames = 300, SettlingFrames = 60;
+
+    /// <summary>Long enough for a board's fly-over to be over.</summary>
+    const float BoardIntro = 12;
+
+    public static Command Create()
+    {
+        var scenes = new Argument<string[]>("scenes") { Description = "All of them when none is named." };
+        var verb = new Command("bench", "Times the scenes at 1280x720.") { scenes };
+        verb.SetAction(given =>
+        {
+            using var easel = new Easel(1280, 720, quality: null);
+            foreach (var (scene, enter, reachMidPlay) in Scenes())
+            {
+                if (given.GetValue(scenes) is not [_, ..] named || named.Contains(scene)) Measure(easel, scene, enter, reachMidPlay);
+            }
+        });
+        return verb;
+    }
+
+    static IEnumerable<(string Scene, Action<FRD_GameManager> Enter, Action<Playthrough> ReachMidPlay)> Scenes()
+    {
+        yield return (FRD_GameManager.MainMenuScene, party => party.SetFadeAnim(TransitionAction.OpenMainMenu), _ => { });
+        foreach (var card in MinigameCard.All) yield return (card.SceneName, party => party.OpenMiniGame(card.Game), game => game.GetReady().Run(1));
+        foreach (var card in BoardCard.All)
+            yield return (card.SceneName, party => OpenBoard(party, card.Map), game => game.Run(card.Map == Maps.MiniRushBase ? 0 : BoardIntro));
+        yield return (FRD_GameManager.PodiumScene, party => party.SetFadeAnim(TransitionAction.LoadFinalVictoryScene), _ => { });
+    }
+
+    static void OpenBoard(FRD_GameManager party, Maps map)
+    {
+        party.selectedBoard = map;
+        party.SetFadeAnim(TransitionAction.OpenBoard);
+    }
+
+    static void Measure(Easel easel, string scene, Action<FRD_GameManager> enter, Action<Playthrough> reachMidPlay)
+    {
+        using var game = Play.Launch().Seat(humans: 0);
+        game.App.Screen.PixelSize = easel.Size;
+        easel.Draw(game.App);
+        enter(game.Party);
+        double loadMs = TimeLoad(game, easel);
+
+        while (easel.Renderer.IsWarmingUp) easel.Draw(game.App);
+        reachMidPlay(game);
+        var frames = Many(SettlingFrames + Frames, _ => TimeFrame(game, easel))[SettlingFrames..];
+        JsonLines.Print(new
+        {
+            Scene = scene,
+            LoadMs = Math.Round(loadMs),
+            UpdateUs = Math.Round(Percentile(frames.Select(frame => frame.UpdateMs * 1000), 0.5)),
+            BytesPerFrame = Math.Round(frames.Average(frame => frame.Bytes)),
+            DrawMs = Math.Round(Percentile(frames.Select(frame => frame.DrawMs), 0.5), 1),
+            DrawP99Ms = Math.Round(Percentile(frames.Select(frame => frame.DrawMs), 0.99), 1),
+            easel.Renderer.Draws,
+            easel.Renderer.Triangles,
+        });
+    }
+
+    /// <summary>The frame that builds the scene, and the first that draws it.</summary>
+    static double TimeLoad(Playthrough game, Easel easel)
+    {
+        long start = 0;
+        for (var left = game.App.Scenes.Root; game.App.Scenes.Root == left; game.Frame()) start = Stopwatch.GetTimestamp();
+        TimeFrame(game, easel);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static (double UpdateMs, double DrawMs, long Bytes) TimeFrame(Playthrough game, Easel easel)
+    {
+        long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        game.Frame();
+        long updated = Stopwatch.GetTimestamp();
+        easel.Draw(game.App);
+        return (
+            Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds, Stopwatch.GetElapsedTime(updated).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
+    static double Percentile(IEnumerable<double> values, double share) => values.Order().ElementAt((int)(Frames * share));
+}

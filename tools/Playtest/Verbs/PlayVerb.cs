@@ -1,0 +1,54 @@
+using System.CommandLine;
+
+namespace Frolicade.Playtest;
+
+/// <summary>Plays matches to their result screens, and parties to their podiums.</summary>
+public static class PlayVerb
+{
+    const float LongestMatch = 10 * 60, LongestParty = 3 * 60 * 60;
+
+    public static Command Create()
+    {
+        var target = new Argument<string>("target") { Description = "A minigame or a map." };
+        target.AcceptOnlyFromAmong([.. MinigameCard.All.Select(card => $"{card.Game}"), .. BoardCard.All.Select(card => $"{card.Map}")]);
+        var seeds = Seeds.Option();
+        var players = new Option<int>("--players") { DefaultValueFactory = _ => 4 }.AcceptOnlyFromAmong("2", "3", "4");
+        var humans = new Option<int>("--idle-humans") { Description = "Seats that only tap ready, roll and continue." };
+        var fps = new Option<float>("--fps") { DefaultValueFactory = _ => 60 };
+
+        var verb = new Command("play", "Plays a minigame or a board to its end.") { target, seeds, players, humans, fps };
+        verb.SetAction(given => Seeds.RunEach(given.GetValue(seeds), seed =>
+        {
+            var outcome = Run(given.GetRequiredValue(target), seed, given.GetValue(players), given.GetValue(humans), given.GetValue(fps));
+            return (outcome, outcome.Finished && outcome.Errors == 0);
+        }));
+        return verb;
+    }
+
+    public static Outcome Run(string target, int seed, int players = 4, int humans = 0, float fps = 60)
+    {
+        using var game = Play.Launch(seed, fps: fps).Seat(humans, players);
+        var (start, ranking) = (0f, (IReadOnlyList<int>)[]);
+        try
+        {
+            bool isMatch = Enum.TryParse(target, out Minigame minigame);
+            _ = isMatch ? game.Open(minigame).GetReady() : game.Open(Enum.Parse<Maps>(target));
+            start = Time.Now;
+            ranking = isMatch ? game.Finish(LongestMatch) : FinishParty(game);
+        }
+        catch (PlayException fault)
+        {
+            Console.Error.WriteLine($"Seed {seed}: {fault.Message}");
+        }
+        string[] seats = [.. game.Party.players.Select(player => $"{player.joyPos}")];
+        return new(target, seed, ranking.Count > 0, Round(Time.Now - start, 2), ranking, seats, game.App.Faults);
+    }
+
+    static int[] FinishParty(Playthrough game)
+    {
+        using (new Bystander(game)) game.RunUntilScene(FRD_GameManager.PodiumScene, LongestParty);
+        return [.. Victory.V_GameManager.Standings(game.Party.players).Select(player => game.Party.players.IndexOf(player))];
+    }
+
+    public sealed record Outcome(string Target, int Seed, bool Finished, float Seconds, IReadOnlyList<int> Ranking, string[] Seats, int Errors);
+}
