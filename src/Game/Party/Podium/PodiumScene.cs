@@ -1,0 +1,145 @@
+using Quorvane;
+
+namespace Victory;
+
+/// <summary>A stage on a green hill at sunset, with the winner under a crown.</summary>
+static class PodiumScene
+{
+    const float StageHeight = 0.6f, StepRadius = 1.9f, MonsterSize = 1.3f;
+
+    static readonly (float X, float Height, Rgb Colour)[]
+        StepsForFour = [(0, 2.5f, Gold), (-4.1f, 1.6f, 0xB4C4F0), (4.1f, 1, 0xF0A060)],
+        StepsForTwo = [(-1.2f, 2.5f, Gold), (3, 1, 0xB4C4F0)];
+
+    static readonly Model Grounds = new(BuildGrounds), Crown = new(Toys.Crown);
+    static readonly Memo<(float Height, Rgb Colour, int Stars), Model> Steps = new(step => new(() => Step(step.Height, step.Colour, step.Stars)));
+    static readonly Memo<Rgb, Model> Balloons = new(colour => new(() => Toys.Balloon(colour)));
+
+    public static Node Build()
+    {
+        var stage = new Node();
+        Camera(stage);
+        Surroundings(stage);
+        var (four, fourPlaces) = Podium(stage, StepsForFour);
+        var (two, twoPlaces) = Podium(stage, StepsForTwo);
+
+        // There is no step for the fourth, who drops in beside the others.
+        stage.Child("Floor").At(0, StageHeight - 1).With(new BoxCollider(V(30, 2, 12)));
+        var lastPlace = Place(four, V(7.6f, 11, -0.6f));
+
+        var manager = stage.Add(new V_GameManager
+        {
+            musica = PodiumMusic.Theme,
+            numberOfCrowns = CrownCounter.Build(stage),
+            FourPlayersPodium = four,
+            TwoPlayersPodium = two,
+            FourPlayersPositions = [.. fourPlaces, lastPlace],
+            TwoPlayersPositions = twoPlaces,
+        });
+        stage.Add(new Ceremony(manager));
+        Hud(stage, manager);
+        return stage;
+    }
+
+    static void Camera(Node stage)
+    {
+        var rig = stage.Child("Camera rig");
+        rig.Attach(VirtualCamera.Looking(V(0, 4.1f, 0), distance: 29, pitch: 8));
+        rig.Add(new Animator(new Clip("Pull back", 2.6f).Move(rig, (0, V(0, 0, 12)), (2.6f, default))));
+    }
+
+    static void Surroundings(Node stage)
+    {
+        stage.Add(new Atmosphere
+        {
+            SkyTop = 0x8A5CF0, Haze = 0xFFC890, Horizon = 0.42f, SunRays = 0.16f, Fog = (48, 150),
+            ToSun = V(-0.4f, 0.6f, -0.7f), Sunlight = 0xFFF6EA, ShadowRadius = 24,
+        });
+        stage.Scenery(Grounds);
+        stage.CloudBank(V(0, -2.5f, 44), V(50, 1.2f, 3), count: 10, size: 3, tint: 0xFFE0E0);
+        stage.Cloud(V(-24, 12, 44), 1.5f, 0xFFE8F0);
+        stage.Cloud(V(25, 10, 44), 1.3f, 0xFFE8F0);
+        stage.Attach(Effects.ConfettiRain()).At(0, 13, 1);
+        for (int i = 0; i < 6; i++)
+        {
+            var at = V((i % 2 * 2 - 1) * (11.2f + i / 2 * 1.1f), 5.4f + i * 5 % 3 * 0.9f, 2 + i / 2);
+            stage.Prop(Balloons[Party[i]]).At(at).With(new Motion { Bob = V(0.1f, 0.25f, 0), Rock = V(0, 0, 4), Period = 4 });
+        }
+    }
+
+    static (Node Podium, Node[] Places) Podium(Node stage, (float X, float Height, Rgb Colour)[] steps)
+    {
+        var podium = stage.Child("Podium");
+        var places = Many(steps.Length, place =>
+        {
+            var (x, height, colour) = steps[place];
+            podium.Scenery(Steps[(height, colour, 3 - place)]).At(x, StageHeight);
+            return Place(podium, V(x, StageHeight + height, -0.2f));
+        });
+
+        var overWinner = V(steps[0].X - 2.3f, StageHeight + steps[0].Height + 3.6f, 0);
+        var prize = podium.Child("Prize").At(overWinner).Turned(-8, 0, 18).SpringsOpen(1.2f);
+        prize.Prop(Crown).Scaled(0.75f).With(new Motion { Bob = V(0, 0.15f, 0), Spin = V(0, 50, 0) });
+        prize.Attach(Effects.Twinkle(1.4f));
+        return (podium, places);
+    }
+
+    static Node Place(Node podium, Vector3 at) => podium.Child("Place").At(at).Turned(0, 180 + at.X * 3).Scaled(MonsterSize);
+
+    static void Hud(Node stage, V_GameManager manager)
+    {
+        var winner = V_GameManager.Standings(FRD_GameManager.Instance.players).First().Profile;
+        var ribbon = stage.Ribbon("", 860, winner.Colour).Anchored(Anchors.Top, 0, -92).SpringsOpen(0.8f);
+        ribbon.GetBelow<SetText>().SetTextCode("podium_winner", winner.NameCode);
+
+        var buttons = stage.Box("Buttons").Anchored(Anchors.Bottom, 0, 100).SpringsOpen(1.6f);
+        buttons.TextButton("Home", "home", Blue, manager.GoToMainMenu).At(-230, 0).PressedByAnyone();
+        buttons.TextButton("Restart", "play_again", Green, manager.RestartGame).At(230, 0);
+    }
+
+    static Mesh Step(float height, Rgb colour, int stars) => new Mesh()
+        .Drum(StepRadius, height, 0.18f, Paint.Soft(colour), 48).Gloss(0.6f).Ink()
+        .Torus(StepRadius, 0.15f, Cream, 48).At(0, height - 0.12f, 0).Repeat(2, _ => Maths.Place(V(0, 0.24f - height, 0))).Ink(0.7f)
+        .Extrude(Outlines.Star, 0.4f, 0.1f, White).Scale(0.27f + height * 0.04f).At(0, height / 2, -StepRadius).Turn(0, -14 * (stars - 1))
+        .Glow(0.6f).Ink(0.7f).Repeat(stars, i => Rotation(0, 28 * i, 0));
+
+    static Mesh BuildGrounds()
+    {
+        var hill = new Land(V(0, 0, 2), 26, 11, 4);
+        var grounds = hill.Turf().Add(hill.Flowers(170, p => V(p.X / 10.6f, p.Z / 4.2f).Length() > 1 && p.Z < 7)).Add(Dais());
+        foreach (int side in (int[])[-1, 1])
+        {
+            grounds.Add(Toys.Tent(side < 0 ? Red : Teal), V(side * 11.5f, 0, 8), side * 20)
+                .Add(Toys.Flag(side < 0 ? Pink : Blue, 7.6f), V(side * 7.4f, 0, 5))
+                .Add(Nature.Tree(side < 0 ? 0xFF9CC8 : 0x52C846), V(side * 16, 0, 5), 20, 1.4f)
+                .Add(Nature.Pine(0x7FDC62), V(side * 20, 0, 7), 0, 1.7f)
+                .Add(Nature.Bush(0x3DBB55), V(side * 12.4f, 0, -1.5f), 30, 1.2f);
+        }
+        for (int i = -3; i <= 3; i++) grounds.Add(Nature.Bush(0x2FB25A), V(i * 2.7f, 0, 8), i * 50, 1.5f);
+        return grounds.Add(Toys.Bunting(V(-7.4f, 6.2f, 5), V(7.4f, 6.2f, 5), 16, 1.1f));
+    }
+
+    static Mesh Dais()
+    {
+        var size = V(10, 1, 3.6f);
+        var dais = new Mesh().Lathe(Paint.Fade(0x7A45D8, Purple), 64, V(1, 0), V(1, StageHeight)).Scale(size.X, 1, size.Z)
+            .Add(Toys.Striped(0xFFC2D8, 12, V(1, 0), V(0, 0))).Scale(size.X, 1, size.Z).At(0, StageHeight, 0)
+            .Torus(1, 0.1f, Toys.Brass, 64).Warp(p => Unit(p * V(1, 0, 1)) * (size - Vector3.One) + p).At(0, StageHeight - 0.04f, 0).Gloss();
+        for (int i = 0; i <= 30; i++) dais.Ball(0.12f, 0xFFE66A, 10).At(Mesh.Around(0.5f + i / 60f, 1, StageHeight * 0.4f) * size).Glow();
+        return dais;
+    }
+
+    /// <summary>Gives the runners-up something to do, and the fourth something to land with. It starts after the manager.</summary>
+    sealed class Ceremony(V_GameManager manager) : Component
+    {
+        protected override void OnStart()
+        {
+            Sfx.Cheer.Play();
+            foreach (var (place, rig) in Scene.All<MonsterRig>().Index())
+            {
+                if (place > 0) rig.Animator.SetTrigger(place == FRD_GameManager.Instance.players.Count - 1 ? "sad" : "wave");
+            }
+            manager.FourPlayersPositions[^1].FindBelow<Body>()?.Node.Add(new BoxCollider(V(1.6f, 2, 1.6f)) { Centre = V(0, 1, 0) });
+        }
+    }
+}
