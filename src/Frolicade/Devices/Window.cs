@@ -21,7 +21,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || !isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        bool hasVideo = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || isHidden && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!hasVideo || !isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoDisplayException("Frolicade needs a display, and none was found.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

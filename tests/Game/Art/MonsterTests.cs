@@ -28,7 +28,7 @@ public sealed class MonsterTests : IDisposable
     [Fact]
     public void Every_monster_builds_into_sound_meshes_at_the_lowest_detail()
     {
-        var models = Breed.All.SelectMany(breed => DrawList.ModelsOf(Monster.Create(breed.Colour))).Distinct();
+        var models = Breed.All.SelectMany(breed => DrawList.ModelsOf(Monster.Create(breed.Colour), hiddenToo: true)).Distinct();
         Assert.All(models.Select(model => model.Build(0.5f)), mesh =>
         {
             Assert.NotEmpty(mesh.Indices);
