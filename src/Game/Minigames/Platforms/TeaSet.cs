@@ -32,7 +32,7 @@ static class TeaSet
     static void Steaming(Node vessel, Vector3 at) =>
         vessel.Child("Steam").At(at).With(new Particles(Steam) { Rate = 2.5f, Spread = 14, Speed = (1, 1.4f), Life = (1.6f, 2), IsUnderWay = true });
 
-    static Mesh OnCloud(Mesh load) => load.Add(Nature.Cloud(0.7f)).Scale(1.25f, 0.7f, 1.7f).At(0, -1.1f, 0);
+    static Mesh OnCloud(Mesh load) => load.Add(Nature.Cloud()).Scale(1.25f, 0.7f, 1.7f).At(0, -1.1f, 0);
 
     static Mesh Teapot(Rgb colour) => new Mesh()
         .Ball(V(2.3f, 1.9f, 2.3f), Paint.Soft(colour), 36).At(0, 1.8f, 0)
