@@ -18,6 +18,9 @@ public interface IDevice
     /// <summary>In units of gravity; zero without a sensor.</summary>
     Vector3 Acceleration { get; }
 
+    /// <summary>The screen's dots per inch.</summary>
+    float Dpi { get; }
+
     /// <summary>Of the screen, in frames per second.</summary>
     int RefreshRate { get; }
 

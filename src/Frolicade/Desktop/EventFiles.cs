@@ -44,7 +44,7 @@ sealed class FileAnalytics(EventFile file) : IAnalytics
     public void LogEvent(string name, IReadOnlyList<EventValue> values) => file.Append("event", name, values);
 }
 
-/// <summary>The global properties, and the user's privacy choices among them, go with every line.</summary>
+/// <summary>The global properties, and the limit on sharing among them, go with every line.</summary>
 sealed class FileAttribution(EventFile file) : IAttribution
 {
     readonly Dictionary<string, string> properties = [];
@@ -59,7 +59,7 @@ sealed class FileAttribution(EventFile file) : IAttribution
 
     public void LimitDataSharing(bool isLimited) => properties["limit_data_sharing"] = isLimited ? "true" : "false";
 
-    public void TrackingOptIn() => properties["tracking_opt_in"] = "true";
+    public void TrackingOptIn() => file.Append("report", "tracking_opt_in", [], Properties);
 
     public void Event(string name, IReadOnlyList<EventValue> values) => file.Append("event", name, values, Properties);
 

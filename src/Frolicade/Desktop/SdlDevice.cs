@@ -7,7 +7,7 @@ namespace Frolicade.Desktop;
 
 sealed unsafe class SdlDevice : IDevice
 {
-    const int UsualRefreshRate = 60;
+    const int UsualRefreshRate = 60, DpiAtScaleOne = 96;
 
     readonly Lazy<nint> accelerometer = new(OpenAccelerometer);
     readonly (string Language, string Country) locale = PreferredLocale();
@@ -18,6 +18,7 @@ sealed unsafe class SdlDevice : IDevice
     public int MemoryMegabytes => SDL_GetSystemRAM();
     public string Model => $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})";
     public string AppVersion => typeof(SdlDevice).Assembly.GetName().Version!.ToString(3);
+    public float Dpi => DpiAtScaleOne * Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
     public int TargetFrameRate { get; set; }
 
     /// <summary>Asking the system can take longer than a frame, so each reading returns the answer to the one before.</summary>

@@ -9,6 +9,7 @@ public sealed class MemoryDevice : IDevice
     public string AppVersion { get; set; } = "1.0.0";
     public NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
     public Vector3 Acceleration { get; set; }
+    public float Dpi { get; set; } = 96;
     public int RefreshRate { get; set; } = 60;
     public int TargetFrameRate { get; set; }
     public bool KeepAwake { get; set; }

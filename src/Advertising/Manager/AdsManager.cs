@@ -1,0 +1,137 @@
+using PlatformLog = Frolicade.Engine.Log;
+
+namespace Quorvane;
+
+/// <summary>
+/// The game's one door to advertising. It owns the five formats, gives each the network of the device's region, and
+/// decides what may show. It starts only when told to, since its start reads the remote configuration and the consent.
+/// </summary>
+public sealed partial class AdsManager : SingletonInitializableSystem<AdsManager>
+{
+    readonly AdFormatBase[] adFormats;
+    readonly List<AdsNetwork> m_adsNetworks = [];
+    AdsNetwork?[] m_regionAdsNetworks = [];
+    InitMode m_initMode = InitMode.NONE;
+    Node? m_debuggerObject;
+
+    public AdsManager()
+    {
+        _initializeOnStart = false;
+        adFormats = [banner = new(this), interstitial = new(this), rewarded = new(this), rewardedInterstitial = new(this), appOpen = new(this)];
+    }
+
+    /// <summary><see cref="REMOVE_ADS"/> keeps only the rewarding formats; <see cref="ADS_OFF"/> starts no service at all.</summary>
+    public enum InitMode { NONE = -1, NORMAL, REMOVE_ADS, ADS_OFF }
+
+    /// <summary>The network of each format, in the order of <see cref="AdFormat"/>; null where the format is not used.</summary>
+    public required AdsNetwork?[] m_worldWideAdsNetworks { private get; init; }
+
+    /// <inheritdoc cref="m_worldWideAdsNetworks"/>
+    public required AdsNetwork?[] m_russiaAdsNetworks { private get; init; }
+
+    /// <summary>The formats that load when their service is ready, and again after each close.</summary>
+    public AdFormat[] m_autoRequestAdFormats { get; init; } =
+        [AdFormat.INTERSTITIAL, AdFormat.REWARDED, AdFormat.REWARDED_INTERSTITIAL, AdFormat.APP_OPEN];
+
+    // Switches for trying ads out.
+    public LocationInfo.Region m_debugRegion { get; init; } = LocationInfo.Region.NONE;
+    public bool m_enableDebugger { get; init; }
+    public bool m_avoidNoAdsPhaseForTest { get; init; }
+    public bool TestAds { get; init; }
+
+    public AdFormatBanner banner { get; }
+    public AdFormatInterstitial interstitial { get; }
+    public AdFormatRewarded rewarded { get; }
+    public AdFormatRewardedInterstitial rewardedInterstitial { get; }
+    public AdFormatAppOpen appOpen { get; }
+    public AdsConfiguration AdsConfig { get; private set; } = new();
+    public bool isDebuggerActive => m_debuggerObject is { Active: true };
+
+    /// <summary>Every line of the ad system, with the format that it is about.</summary>
+    public Signal<string, AdFormat> OnLogSent { get; } = new();
+
+    IEnumerable<AdFormatBase> AutoRequestedFormats => adFormats.Where(format => m_autoRequestAdFormats.Contains(format.format));
+
+    public AdFormatBase GetAdFormatBase(AdFormat format) => adFormats[(int)format];
+
+    public void SetInitMode(InitMode initMode) => m_initMode = initMode;
+
+    public void SetAdsConfiguration(AdsConfiguration config) => AdsConfig = config;
+
+    public void ShowDebugger() => (m_debuggerObject ??= Node.Attach(AdConsole.Create())).Show();
+
+    public void HideDebugger() => m_debuggerObject?.Hide();
+
+    public void Log(string text, AdFormat context = AdFormat.NONE)
+    {
+        PlatformLog.Info(text);
+        OnLogSent.Raise(text, context);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        m_regionAdsNetworks = FindRegion() == LocationInfo.Region.RUSSIA ? m_russiaAdsNetworks : m_worldWideAdsNetworks;
+        foreach (var network in Node.Components.OfType<AdsNetwork>())
+        {
+            if (network.IsSDKActive()) m_adsNetworks.Add(network);
+            else PlatformLog.Error($"AdsNetwork {network.NetworkName} SDK is not active. Are you missing a symbol definition?");
+        }
+        SetAdNetworks(m_regionAdsNetworks);
+        Listen(App.Current.Lifecycle.Paused, OnApplicationPause);
+    }
+
+    protected override void OnStart()
+    {
+        if (m_enableDebugger) ShowDebugger();
+    }
+
+    protected override void Initialize()
+    {
+        Log($"Initialization mode: {m_initMode}");
+        if (m_initMode == InitMode.ADS_OFF)
+        {
+            SwitchAllOff();
+            InitializationPass();
+            return;
+        }
+        if (m_initMode == InitMode.REMOVE_ADS) RemoveAdsInitialize();
+        InitializeAdsSystem();
+    }
+
+    LocationInfo.Region FindRegion()
+    {
+        var found = LocationInfo.Get().region;
+        if (m_debugRegion == LocationInfo.Region.NONE) return found;
+        PlatformLog.Info($"FORCED REGION: {m_debugRegion}");
+        return m_debugRegion;
+    }
+
+    void SetAdNetworks(AdsNetwork?[] adsNetworks)
+    {
+        foreach (var (format, network) in adFormats.Zip(adsNetworks)) format.adsNetwork = network;
+    }
+
+    void InitializeAdsSystem()
+    {
+        foreach (var format in AutoRequestedFormats)
+        {
+            format.adsNetwork?.CallOnceWhenInitialized(format.UpdateRequest);
+            format.OnClosed.Add(format.UpdateRequest); // Also for a removed format, which may be restored.
+        }
+        foreach (var format in (AdFormatBase[])[interstitial, rewarded, rewardedInterstitial]) format.OnClosed.Add(UpdateFullScreenAdShownTime);
+
+        if (TestAds) m_adsNetworks.ForEach(network => network.SetTestIds());
+        Log($"Device memory: {AdsConfiguration.DeviceMemoryGB} GB");
+        if (m_avoidNoAdsPhaseForTest) AdsConfig.SetAvoidNoAdsPhase();
+        InitPhases();
+        m_adsNetworks.ForEach(network => network.InitializeSDK());
+        Run(PassWhenAllServicesAreReady());
+    }
+
+    IEnumerable<Wait> PassWhenAllServicesAreReady()
+    {
+        while (!m_adsNetworks.TrueForAll(network => network.IsSDKInitialized())) yield return Wait.RealSeconds(1);
+        InitializationPass();
+    }
+}
