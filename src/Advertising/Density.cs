@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>Ad services measure in density-independent pixels, 160 to the inch.</summary>
-static class Density
+public static class Density
 {
     public static float PixelsPerDp => Services.Current.Device.Dpi / 160;
 

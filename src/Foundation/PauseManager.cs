@@ -17,6 +17,9 @@ public static class PauseManager
         if (IsSuspended && --Current._suspendCount == 0) Current.Thaw(App.Current);
     }
 
+    /// <summary>What covers the game is drawn by the same engine, and must go on moving.</summary>
+    static bool LiesOverGame(Node? node) => node is Widget { Order: >= Input.OverlayOrder } || node is not null && LiesOverGame(node.Parent);
+
     sealed class State
     {
         public int _suspendCount;
@@ -33,6 +36,7 @@ public static class PauseManager
             (_eventSystemWasEnabled, app.Input.UiEnabled) = (app.Input.UiEnabled, false);
             foreach (var animator in Scene.All<Animator>().Where(animator => animator is { IsRunning: true, Speed: > 0 }))
             {
+                if (LiesOverGame(animator.Node)) continue;
                 _pausedAnimators.Add((animator, animator.Speed));
                 animator.Speed = 0;
             }

@@ -33,6 +33,9 @@ public sealed partial class AdsManager : SingletonInitializableSystem<AdsManager
     public AdFormat[] m_autoRequestAdFormats { get; init; } =
         [AdFormat.INTERSTITIAL, AdFormat.REWARDED, AdFormat.REWARDED_INTERSTITIAL, AdFormat.APP_OPEN];
 
+    /// <summary>The template of the on-screen console.</summary>
+    public required Func<Node> AdsManagerDebugger { private get; init; }
+
     // Switches for trying ads out.
     public LocationInfo.Region m_debugRegion { get; init; } = LocationInfo.Region.NONE;
     public bool m_enableDebugger { get; init; }
@@ -58,7 +61,7 @@ public sealed partial class AdsManager : SingletonInitializableSystem<AdsManager
 
     public void SetAdsConfiguration(AdsConfiguration config) => AdsConfig = config;
 
-    public void ShowDebugger() => (m_debuggerObject ??= Node.Attach(AdConsole.Create())).Show();
+    public void ShowDebugger() => (m_debuggerObject ??= Node.Attach(AdsManagerDebugger())).Show();
 
     public void HideDebugger() => m_debuggerObject?.Hide();
 

@@ -14,14 +14,16 @@ public interface IRemoteConfig
     string GetValue(string key);
 }
 
-/// <summary>Serves the "remoteConfig" section of the settings. A value that is not a string is served as its JSON text.</summary>
+/// <summary>Serves one section of the settings. A value that is not a string is served as its JSON text.</summary>
 public sealed class LocalRemoteConfig(Settings settings) : IRemoteConfig
 {
+    public const string Section = "remoteConfig";
+
     Dictionary<string, JsonElement> activated = [];
 
     public Task<FetchResult> FetchAndActivate()
     {
-        activated = settings.Section<Dictionary<string, JsonElement>>("remoteConfig");
+        activated = settings.Section<Dictionary<string, JsonElement>>(Section);
         return Task.FromResult(new FetchResult(FetchStatus.Success));
     }
 

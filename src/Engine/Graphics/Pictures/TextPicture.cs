@@ -61,12 +61,20 @@ public sealed partial class TextPicture : Picture
         foreach (var (i, piece) in ColourTag().Split(key.Text.Replace("\r", "")).Index())
         {
             bool isTag = i % 2 == 1;
-            if (isTag) colour = piece.StartsWith('/') ? Style.Colour : int.Parse(piece[^6..], NumberStyles.HexNumber);
+            if (isTag) colour = piece.StartsWith('/') ? Style.Colour : Dye(piece["color=".Length..]);
             else text += Style.IsDisplay ? piece.Replace("ß", "SS").ToUpperInvariant() : piece;
             while (colours.Count < text.Length) colours.Add(colour);
         }
         return (text, colours);
     }
+
+    static Rgb Dye(string name) => name switch
+    {
+        "white" => Palette.White,
+        "yellow" => Palette.Gold,
+        "pink" => Palette.Pink,
+        _ => int.Parse(name[1..], NumberStyles.HexNumber),
+    };
 
     (float Size, List<(int Start, int End)> Lines) Fit(string text)
     {
@@ -100,6 +108,6 @@ public sealed partial class TextPicture : Picture
 
     float Width(string text, int start, int end, float size) => Typeface.Measure(text.AsSpan(start..end), size, Spacing);
 
-    [GeneratedRegex("<(color=#[0-9A-Fa-f]{6}|/color)>")]
+    [GeneratedRegex("<(color=(?:#[0-9A-Fa-f]{6}|white|yellow|pink)|/color)>")]
     private static partial Regex ColourTag();
 }
