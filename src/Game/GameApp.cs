@@ -36,7 +36,7 @@ public static class GameApp
         stage.Sheet("Backdrop").With(new Image { Tint = Ink });
         stage.Child("Instancer").With(new UniqueNamedObjectInstancer(
             ("FoundationSystems", () => FoundationSystems.Create(TextTable.Read)),
-            ("AdvertisingSystems", AdvertisingSystems.Create),
+            ("AdvertisingSystems", HouseAdService.WithAdvertisingSystems),
             ("Party", PartySystems)));
         return stage;
     }

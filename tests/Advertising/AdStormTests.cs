@@ -44,8 +44,8 @@ public sealed class AdStormTests
         [
             answerLoad, answerLoad, answerLoad, answerShow, answerShow, rig.Hear, rig.Hear, rig.Hear,
             ToOne(ad => ad.IsOpen, ad => ad.Close()),
-            ToOne(ad => !ad.IsLoading, ad => ad.Pay()),
-            ToOne(ad => !ad.IsLoading, ad => ad.Events.Clicked.Raise()),
+            ToOne(ad => ad.HasBeenSeen, ad => ad.Pay()),
+            ToOne(ad => ad.HasBeenSeen, ad => ad.Events.Clicked.Raise()),
             () => rig.Run(dice.Between(1, 6), fps: 1),
             () => App.Current.Frame(dice.Below(10) == 0 ? 5 * 3600 : 0),
             () => App.Current.Lifecycle.Paused.Raise(dice.Below(2) == 0),

@@ -29,7 +29,7 @@ sealed class ScriptedAds : IMobileAds
 sealed class ScriptedAd(ScriptedAds service, AdFormat format, string unitId, Action<IFullScreenAd?, string?>? done) : IBannerView, IFullScreenAd
 {
     Action<AdReward>? reward;
-    bool wasUsed;
+    bool hasLoaded, wasUsed;
 
     public AdFormat Format => format;
     public string UnitId => unitId;
@@ -41,6 +41,7 @@ sealed class ScriptedAd(ScriptedAds service, AdFormat format, string unitId, Act
     public bool IsOpen { get; private set; }
     public bool IsVisible { get; private set; }
     public bool IsDestroyed { get; private set; }
+    public bool HasBeenSeen => hasLoaded && (wasUsed || IsVisible);
     public bool CanShow => !wasUsed && !IsDestroyed;
 
     public void Load(AdRequest request)
@@ -59,7 +60,7 @@ sealed class ScriptedAd(ScriptedAds service, AdFormat format, string unitId, Act
 
     public void AnswerLoad(bool succeeds = true)
     {
-        IsLoading = false;
+        (IsLoading, hasLoaded) = (false, succeeds);
         if (done is not null) done(succeeds ? this : null, succeeds ? null : "No fill.");
         else if (succeeds) Events.Loaded.Raise();
         else Events.LoadFailed.Raise("No fill.");

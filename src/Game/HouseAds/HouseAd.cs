@@ -31,5 +31,5 @@ public sealed record HouseAd
 
     internal Rgb Backdrop => int.TryParse(Colour.TrimStart('#'), NumberStyles.HexNumber, null, out int hex) ? hex : Purple;
 
-    internal Photo Figure => Portraits.FullFigure(Mascot == MonsterColor.None ? default : Mascot, Pose.Cheer);
+    internal Photo Figure => Portraits.FullFigure(Mascot == MonsterColor.None ? default : Mascot, Pose.Win());
 }

@@ -7,6 +7,7 @@ static class Scripts
     {
         var scripts = MinigameCard.All.ToDictionary(card => card.SceneName, Action<Album> (card) => album => MinigameScript.Run(album, card.Game));
         scripts[FRD_GameManager.PodiumScene] = PodiumScript.Run;
+        scripts["HouseAds"] = HouseAdsScript.Run;
         return scripts;
     }
 }
