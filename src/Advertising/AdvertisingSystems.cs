@@ -16,8 +16,9 @@ public static class AdvertisingSystems
     public static Node Create(IMobileAds mobileAds, IUserMessaging messaging, IMediation mediation, Func<Node> console)
     {
         var settings = Services.Current.Settings.Section<AdvertisingSettings>("ads");
-        var direct = new AdmobAdsNetwork(mobileAds, messaging) { m_ids_android = settings.UnitIds, m_bannerPosition = settings.BannerPosition };
-        var mediated = new LevelPlayAdsNetwork(mediation) { m_appKey_android = settings.MediationAppKey, m_bannerPosition = settings.BannerPosition };
+        var position = settings.BannerPosition;
+        var direct = new AdmobAdsNetwork(mobileAds, messaging) { m_ids_android = settings.UnitIds, m_bannerPosition = position };
+        var mediated = new LevelPlayAdsNetwork(mediation) { m_appKey_android = settings.MediationAppKey, m_bannerPosition = position };
         var consent = new ConsentManager(direct) { tagForChildDirectedTreatment = settings.ChildDirected };
 
         var systems = new Node("AdvertisingSystems")

@@ -18,7 +18,8 @@ public static class PauseManager
     }
 
     /// <summary>What covers the game is drawn by the same engine, and must go on moving.</summary>
-    static bool LiesOverGame(Node? node) => node is Widget { Order: >= Input.OverlayOrder } || node is not null && LiesOverGame(node.Parent);
+    static bool LiesOverGame(Node? node) =>
+        node is not null && (node is Widget { Order: >= Input.OverlayOrder } || LiesOverGame(node.Parent));
 
     sealed class State
     {

@@ -107,7 +107,8 @@ public sealed class AdPacingTests
     [Fact]
     public void A_collapsible_banner_gives_way_to_a_normal_one_after_its_time_on_screen()
     {
-        using var rig = new AdRig(settings: """ "remoteConfig": { "CollapsibleSettings": { "StartingGame": -4, "MaxSecondsInGame": 20 } } """);
+        using var rig = new AdRig(
+            settings: """ "remoteConfig": { "CollapsibleSettings": { "StartingGame": -4, "MaxSecondsInGame": 20 } } """);
         var banners = CollapsibleBannerManager.Instance;
         banners.ShowBanner(isCollapsible: true, newGame: true);
         rig.Run(12.5f);

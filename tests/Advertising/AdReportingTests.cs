@@ -7,8 +7,8 @@ public sealed class AdReportingTests
 {
     [Theory]
     [InlineData(AdRig.Direct, "ad_platform=Admob, currency=EUR, value=1.5, ad_source=Scripted, ad_unit_id=ad-0, ad_type=INTERSTITIAL")]
-    [InlineData(AdRig.Mediated, "ad_platform=IronSource, currency=USD, value=1.5, ad_source=Scripted, ad_unit_id=house, ad_unit_name=house, "
-        + "ad_impression_id=ad-0, ad_placement_name=default, ad_type=INTERSTITIAL, ad_precision=exact")]
+    [InlineData(AdRig.Mediated, "ad_platform=IronSource, currency=USD, value=1.5, ad_source=Scripted, ad_unit_id=house, "
+        + "ad_unit_name=house, ad_impression_id=ad-0, ad_placement_name=default, ad_type=INTERSTITIAL, ad_precision=exact")]
     public void A_paid_impression_is_one_event_with_only_the_details_that_it_has(string country, string values)
     {
         using var rig = new AdRig(country);

@@ -10,7 +10,8 @@ sealed class AdRig : IDisposable
     readonly TestApp app;
 
     /// <param name="settings">The members of a services.json.</param>
-    public AdRig(string country = Direct, string settings = "", ScriptedConsent? consent = null, MemoryStore? store = null, int memory = 8192)
+    public AdRig(
+        string country = Direct, string settings = "", ScriptedConsent? consent = null, MemoryStore? store = null, int memory = 8192)
     {
         Memory = new(store, $"{{{settings}}}") { Device = { Country = country, MemoryMegabytes = memory } };
         Consent = consent ?? new();

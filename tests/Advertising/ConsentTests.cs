@@ -26,7 +26,8 @@ public sealed class ConsentTests
     [InlineData(3, false, InitializationStatus.PASS)]
     [InlineData(2, false, InitializationStatus.FAIL)]
     [InlineData(null, true, InitializationStatus.FAIL)]
-    public void A_flow_that_breaks_is_run_again_unless_the_publisher_is_to_blame(int? updateError, bool formFails, InitializationStatus status)
+    public void A_flow_that_breaks_is_run_again_unless_the_publisher_is_to_blame(
+        int? updateError, bool formFails, InitializationStatus status)
     {
         asked.UpdateError = updateError is { } code ? new(code, "Broken.") : null;
         asked.LoadError = formFails ? new(1, "Broken.") : null;

@@ -13,20 +13,23 @@ sealed class ScriptedAds : IMobileAds
 
     public IEnumerable<ScriptedAd> Loading => All.Where(ad => ad.IsLoading);
     public IEnumerable<ScriptedAd> Open => All.Where(ad => ad.IsOpen);
-    public IEnumerable<ScriptedAd> BannersOnScreen => All.Where(ad => ad is { Format: AdFormat.BANNER, IsVisible: true, IsDestroyed: false });
+    public IEnumerable<ScriptedAd> BannersOnScreen =>
+        All.Where(ad => ad is { Format: AdFormat.BANNER, IsVisible: true, IsDestroyed: false });
     public string Version => "1";
 
     public void SetRequestConfiguration(RequestConfiguration configuration) => Configuration = configuration;
 
     public void Initialize(Action done) => done();
 
-    public IBannerView CreateBanner(string unitId, AdSize size, BannerPosition position) => new ScriptedAd(this, AdFormat.BANNER, unitId, null);
+    public IBannerView CreateBanner(string unitId, AdSize size, BannerPosition position) =>
+        new ScriptedAd(this, AdFormat.BANNER, unitId, null);
 
     public void Load(AdFormat format, string unitId, AdRequest request, Action<IFullScreenAd?, string?> done) =>
         new ScriptedAd(this, format, unitId, done).Load(request);
 }
 
-sealed class ScriptedAd(ScriptedAds service, AdFormat format, string unitId, Action<IFullScreenAd?, string?>? done) : IBannerView, IFullScreenAd
+sealed class ScriptedAd(ScriptedAds service, AdFormat format, string unitId, Action<IFullScreenAd?, string?>? done)
+    : IBannerView, IFullScreenAd
 {
     Action<AdReward>? reward;
     bool hasLoaded, wasUsed;

@@ -54,7 +54,8 @@ public sealed class LocalisationTests
         label.Node.Show();
         Assert.Equal("Pink's turn\n3", label.Text);
 
-        foreach (var (code, shown) in ((string, string)[])[("gone", "gone Key Not Found"), ("blank", "NoTextFound"), ("", "Missing text code")])
+        (string, string)[] gaps = [("gone", "gone Key Not Found"), ("blank", "NoTextFound"), ("", "Missing text code")];
+        foreach (var (code, shown) in gaps)
         {
             text.SetTextCode(code);
             Assert.Equal(shown, label.Text);

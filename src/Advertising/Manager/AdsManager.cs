@@ -17,7 +17,8 @@ public sealed partial class AdsManager : SingletonInitializableSystem<AdsManager
     public AdsManager()
     {
         _initializeOnStart = false;
-        adFormats = [banner = new(this), interstitial = new(this), rewarded = new(this), rewardedInterstitial = new(this), appOpen = new(this)];
+        (banner, interstitial, rewarded, rewardedInterstitial, appOpen) = (new(this), new(this), new(this), new(this), new(this));
+        adFormats = [banner, interstitial, rewarded, rewardedInterstitial, appOpen];
     }
 
     /// <summary><see cref="REMOVE_ADS"/> keeps only the rewarding formats; <see cref="ADS_OFF"/> starts no service at all.</summary>
@@ -122,7 +123,8 @@ public sealed partial class AdsManager : SingletonInitializableSystem<AdsManager
             format.adsNetwork?.CallOnceWhenInitialized(format.UpdateRequest);
             format.OnClosed.Add(format.UpdateRequest); // Also for a removed format, which may be restored.
         }
-        foreach (var format in (AdFormatBase[])[interstitial, rewarded, rewardedInterstitial]) format.OnClosed.Add(UpdateFullScreenAdShownTime);
+        AdFormatBase[] spacedApart = [interstitial, rewarded, rewardedInterstitial];
+        foreach (var format in spacedApart) format.OnClosed.Add(UpdateFullScreenAdShownTime);
 
         if (TestAds) m_adsNetworks.ForEach(network => network.SetTestIds());
         Log($"Device memory: {AdsConfiguration.DeviceMemoryGB} GB");

@@ -73,7 +73,8 @@ public sealed class CollapsibleBannerManager : SingletonInitializableSystem<Coll
             _stage = Stage.Collapsibles;
             RestartCountdown();
         }
-        Print($"Collapsible manager:\nstartingGame: {config.StartingGame}\nfrequency: {config.Frequency}\nmaxTime: {config.MaxSecondsInGame}");
+        Print($"Collapsible manager:\nstartingGame: {config.StartingGame}"
+            + $"\nfrequency: {config.Frequency}\nmaxTime: {config.MaxSecondsInGame}");
         InitializationPass();
     }
 

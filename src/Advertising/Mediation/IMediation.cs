@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>A service that finds banners, interstitials and rewarded videos among other networks. Its events come on the main loop.</summary>
+/// <summary>A service that finds banners, interstitials and rewarded videos among networks. Its events come on the main loop.</summary>
 public interface IMediation
 {
     string PluginVersion { get; }
@@ -63,4 +63,5 @@ public sealed class MediationEvents
 
 /// <param name="Revenue">In US dollars, when it is known.</param>
 public sealed record ImpressionData(
-    double? Revenue, string Precision, string AdNetwork, string AdFormat, string InstanceId, string InstanceName, string AuctionId, string Placement);
+    double? Revenue, string Precision, string AdNetwork, string AdFormat,
+    string InstanceId, string InstanceName, string AuctionId, string Placement);

@@ -57,7 +57,9 @@ public sealed partial class LevelPlayAdsNetwork
         if (hasBanner) Manager.banner.OnLoadFailedEvent(Info(error: error));
     }
 
-    void AdOnPaidEvent(ImpressionData report) => Manager.AdOnPaidEvent(Info(report.InstanceId), new("IronSource", "USD", report.Revenue ?? 0)
+    void AdOnPaidEvent(ImpressionData report) => Manager.AdOnPaidEvent(Info(report.InstanceId), Revenue(report));
+
+    static AdRevenueData Revenue(ImpressionData report) => new("IronSource", "USD", report.Revenue ?? 0)
     {
         precision = report.Precision,
         networkName = report.AdNetwork,
@@ -66,7 +68,7 @@ public sealed partial class LevelPlayAdsNetwork
         impressionId = report.AuctionId,
         placementName = report.Placement,
         type = report.AdFormat,
-    });
+    };
 
     void Forward(Signal<string> happened, Action<AdCallbackInfo> handler) => On(happened, unit => handler(Info(unit)));
 

@@ -82,7 +82,8 @@ public sealed partial class LevelPlayAdsNetwork(IMediation service) : AdsNetwork
 
     protected override void OnSDKInitializedEvent()
     {
-        Manager.Log($"[{NetworkName}] Initialization SUCCESS. Plugin version: {service.PluginVersion}. Engine version: {service.EngineVersion}");
+        Manager.Log($"[{NetworkName}] Initialization SUCCESS. Plugin version: {service.PluginVersion}. "
+            + $"Engine version: {service.EngineVersion}");
         base.OnSDKInitializedEvent();
     }
 

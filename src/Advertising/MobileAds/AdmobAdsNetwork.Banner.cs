@@ -32,5 +32,6 @@ public sealed partial class AdmobAdsNetwork
         view.Load(RequestBuilder(Manager.currentBanner == BannerType.COLLAPSIBLE));
     }
 
-    AdSize GetBannerSize() => m_bannerSize == BannerSize.ADAPTIVE ? AdSize.Adaptive : AdsManager.IsTablet() ? AdSize.Leaderboard : AdSize.Banner;
+    AdSize GetBannerSize() =>
+        m_bannerSize == BannerSize.ADAPTIVE ? AdSize.Adaptive : AdsManager.IsTablet() ? AdSize.Leaderboard : AdSize.Banner;
 }

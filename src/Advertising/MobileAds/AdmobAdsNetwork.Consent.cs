@@ -36,7 +36,7 @@ public sealed partial class AdmobAdsNetwork
         if (error is var (code, message))
         {
             Log.Error($"Error updating consent info. Error code: {code}. Error msg:{message}");
-            Log.Error(code == PublisherMisconfigured ? $"Error {code}: Publishers misconfig. Initialize Ad System" : $"Error {code}: Unkown");
+            Log.Error($"Error {code}: {(code == PublisherMisconfigured ? "Publishers misconfig. Initialize Ad System" : "Unkown")}");
             Consent.ConsentProcessEnd(code == PublisherMisconfigured);
             return;
         }
@@ -56,7 +56,8 @@ public sealed partial class AdmobAdsNetwork
     {
         Consent.SetConsentFormModificationEnabled();
         Log.Info($"[AdsManager] ConsentStatus = {messaging.ConsentStatus}");
-        if (messaging.ConsentStatus is ConsentStatus.NotRequired or ConsentStatus.Obtained) Consent.ConsentProcessEnd(messaging.CanRequestAds);
+        bool isSettled = messaging.ConsentStatus is ConsentStatus.NotRequired or ConsentStatus.Obtained;
+        if (isSettled) Consent.ConsentProcessEnd(messaging.CanRequestAds);
         else if ((m_consentForm = form) is null) Consent.ConsentProcessEnd(false);
         else if (Consent is { manualConsentShow: true, allowToShowConsentForm: false }) isHoldingFormBack = true;
         else ShowStartUpForm();

@@ -12,7 +12,8 @@ public sealed class RemoteAdsConfigurationSetter(string REMOTE_CONFIG_JSON_NAME 
         if (config is null) Log.Error($"ERROR retrieving json from RemoteConfig with key '{REMOTE_CONFIG_JSON_NAME}'");
         (config ??= new()).RemoveNegatives();
 
-        static void LogTimes(string phase, Func<bool, int> time) => Log.Info($"{phase} time. high-end: {time(false)}. low-end: {time(true)}");
+        static void LogTimes(string phase, Func<bool, int> time) =>
+            Log.Info($"{phase} time. high-end: {time(false)}. low-end: {time(true)}");
         Log.Info($"Time between fullscreen ads: {config.TimeBetweenFullScreenAds}");
         Log.Info($"{(config.IsLowMemoryDevice() ? "Low" : "High")}-end device (Limit: {config.RAM_Limit_GB}GB)");
         LogTimes("NoAds", config.GetTimeNoAds);
@@ -35,7 +36,10 @@ public sealed class RemoteCollapsableBannerConfigurationSetter(string REMOTE_CON
     {
         FirebaseManager.Instance.OnInitializationPass.Remove(OnFirebaseInitialized);
         var config = RemoteRecord.Read<CollapsibleBannerConfiguration>(REMOTE_CONFIG_JSON_NAME);
-        if (config is null) Log.Warning($"CollapsibleBannerManager: Error retrieving json from RemoteConfig with key '{REMOTE_CONFIG_JSON_NAME}'");
+        if (config is null)
+        {
+            Log.Warning($"CollapsibleBannerManager: Error retrieving json from RemoteConfig with key '{REMOTE_CONFIG_JSON_NAME}'");
+        }
         (config ??= new()).RemoveNegatives();
         CollapsibleBannerManager.Instance.SetCollapsibleBannerCofiguration(config);
     }

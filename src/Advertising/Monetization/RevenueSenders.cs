@@ -27,7 +27,8 @@ public sealed class OnPaidAdFirebaseEventSender(params string[] ignoredPlatforms
     {
         if (ignoredPlatforms.Contains(data.platform)) return;
         FirebaseManager.Instance.LogEvent(
-            "ad_impression", [new("ad_platform", data.platform), new("currency", data.currency), new("value", data.revenue), .. Details(data)]);
+            "ad_impression",
+            [new("ad_platform", data.platform), new("currency", data.currency), new("value", data.revenue), .. Details(data)]);
     }
 }
 

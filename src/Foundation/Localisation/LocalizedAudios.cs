@@ -31,7 +31,8 @@ public sealed class LocalizedAudios(IReadOnlyDictionary<string, string> paths, F
     AudioClip? LoadClip(string key, string path, SystemLanguage language)
     {
         if (Find(language, path) is { } clip) return clip;
-        Log.Warning($"AudioClip with key \"{key}\" and path \"{path}\" does not exist in {language}. Getting AudioClip in {_defaultLanguage}.");
+        Log.Warning($"AudioClip with key \"{key}\" and path \"{path}\" does not exist in {language}. "
+            + $"Getting AudioClip in {_defaultLanguage}.");
         var fallback = Find(_defaultLanguage, path);
         if (fallback is null) Log.Error($"AudioClip with key \"{key}\" was deleted. Please use 'Load Audio Paths' Editor Button.");
         return fallback;

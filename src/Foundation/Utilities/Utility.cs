@@ -16,7 +16,8 @@ public static class Utility
     {
         float aspect = App.Current.Screen.Aspect, halfHeight = distance * Tan(camera.FittedTo(aspect).FieldOfView * Degree / 2);
         var halfDiagonal = Vector3.Transform(V(aspect, 1, 0) * halfHeight, camera.Rotation).AsVector2();
-        return new(new Vector4((camera.Position + camera.Forward * distance).AsVector2() - halfDiagonal, 2 * halfDiagonal.X, 2 * halfDiagonal.Y));
+        var centre = (camera.Position + camera.Forward * distance).AsVector2();
+        return new(new Vector4(centre - halfDiagonal, 2 * halfDiagonal.X, 2 * halfDiagonal.Y));
     }
 
     /// <summary>A widget's bottom left corner and its size, on the canvas.</summary>

@@ -86,5 +86,6 @@ public sealed class PreferencesFile(string folder, ILog log, Disk disk) : IPrefe
         disk.Rename(beside, path);
     }
 
-    static string FreeNameAside(string path) => Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(n => !Path.Exists(n));
+    static string FreeNameAside(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(n => !Path.Exists(n));
 }

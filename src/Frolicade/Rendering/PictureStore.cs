@@ -7,7 +7,7 @@ namespace Frolicade.Desktop;
 /// <summary>Paints each picture once for the size it is shown at, and keeps it as a texture.</summary>
 sealed class PictureStore(GL gl, IStudio studio) : IDisposable
 {
-    const int ScenesKept = 2, MostBeforeTrimming = 400;
+    const int ScenesKept = 2, MostBeforeTrimming = 400, LongestSidePixels = 4096;
 
     readonly Cache<(Picture, float), PaintedPicture> painted = new();
     float pixelsPerUnit;
@@ -33,8 +33,10 @@ sealed class PictureStore(GL gl, IStudio studio) : IDisposable
         float zoom = Max(shownSize.X / picture.Size.X, shownSize.Y / picture.Size.Y);
         if (painted.TryGet((picture, Round(zoom, 2)), out var known) && known.Version == picture.Version) return known;
 
-        using var bitmap = picture.Rasterise(zoom * pixelsPerUnit, studio);
-        return painted.Put((picture, Round(zoom, 2)), new(gl, bitmap, zoom * pixelsPerUnit, picture.Version));
+        // A narrow picture stretched across the window would otherwise outgrow what a texture can hold.
+        float density = Min(zoom * pixelsPerUnit, LongestSidePixels / Max(picture.Size.X, picture.Size.Y));
+        using var bitmap = picture.Rasterise(density, studio);
+        return painted.Put((picture, Round(zoom, 2)), new(gl, bitmap, density, picture.Version));
     }
 
     public void Dispose() => painted.Dispose();

@@ -6,7 +6,8 @@ namespace Frolicade;
 public sealed class HouseAdService(HouseAdSettings settings) : Component, IMobileAds
 {
     // What lies over the game, from the back to the front.
-    public const int BannerOrder = Input.OverlayOrder, ConsoleOrder = BannerOrder + 1, AdOrder = BannerOrder + 2, FormOrder = BannerOrder + 3;
+    public const int BannerOrder = Input.OverlayOrder;
+    public const int ConsoleOrder = BannerOrder + 1, AdOrder = BannerOrder + 2, FormOrder = BannerOrder + 3;
 
     internal const string NoFill = "No fill.";
 

@@ -39,7 +39,8 @@ sealed class HouseBanner(HouseAdService house, AdSize size, BannerPosition posit
         isWanted = true;
         if (ad is not { } shown || IsDestroyed || strip is not null) return;
         App.Current.Screen.Reserve = position == BannerPosition.Top ? (Share, 0) : (0, Share);
-        strip = house.Node.Attach(BannerLook.Strip(shown, Share, position, () => HouseAdService.Follow(shown, Events), isExpanded ? Collapse : null));
+        strip = BannerLook.Strip(shown, Share, position, () => HouseAdService.Follow(shown, Events), isExpanded ? Collapse : null);
+        house.Node.Attach(strip);
         if (hasBeenSeen) return;
         hasBeenSeen = true;
         HouseAdService.CountImpression(shown, Events);

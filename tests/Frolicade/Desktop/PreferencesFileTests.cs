@@ -22,7 +22,8 @@ public sealed class PreferencesFileTests : IDisposable
         before.Save();
 
         var after = Open();
-        Assert.Equal((-3, 2f, 1e20f, "Ёж \"7\"\n"), (after.GetInt("int"), after.GetFloat("whole"), after.GetFloat("huge"), after.GetString("text")));
+        Assert.Equal((-3, 2f, 1e20f), (after.GetInt("int"), after.GetFloat("whole"), after.GetFloat("huge")));
+        Assert.Equal("Ёж \"7\"\n", after.GetString("text"));
         Assert.Equal((9, 9f, "none"), (after.GetInt("whole", 9), after.GetFloat("no number", 9), after.GetString("int", "none")));
         Assert.Empty(log.Lines);
     }
@@ -132,6 +133,8 @@ public sealed class PreferencesFileTests : IDisposable
             Passed().Write(file, bytes[(bytes.Length / 2)..]);
         }
 
-        Disk Passed() => operationsLeft is null ? throw new UnauthorizedAccessException() : operationsLeft-- == 0 ? throw new IOException(Full) : new();
+        Disk Passed() => operationsLeft is null ? throw new UnauthorizedAccessException()
+            : operationsLeft-- == 0 ? throw new IOException(Full)
+            : new();
     }
 }

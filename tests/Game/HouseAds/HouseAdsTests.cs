@@ -33,7 +33,8 @@ public sealed class HouseAdsTests
     [Theory]
     [InlineData("US", "Admob")]
     [InlineData("RU", "IronSource")]
-    public void A_banner_keeps_clear_of_the_game_which_stands_still_under_an_interstitial_and_each_is_paid_once(string country, string platform)
+    public void A_banner_keeps_clear_of_the_game_which_stands_still_under_an_interstitial_and_each_is_paid_once(
+        string country, string platform)
     {
         using var game = Consenting(country, "Agree");
         game.Run(30);

@@ -11,7 +11,7 @@ static class AdArt
     static readonly Sprite Burst = new(2 * BurstRadius, 2 * BurstRadius, PaintBurst) { Margin = 0 };
 
     static readonly Memo<Rgb, Sprite> Backdrops = new(colour =>
-        new(16, 256, p => p.Fill(p.Box(0, 0, 20, 260, 0), colour.Tint(0.18f), colour.Shade(0.4f))) { Margin = 0 });
+        new(2, 256, p => p.Fill(p.Box(0, 0, 20, 260, 0), colour.Tint(0.18f), colour.Shade(0.4f))) { Margin = 0 });
 
     public static Image Backdrop(HouseAd ad) => new(Backdrops[ad.Backdrop]);
 

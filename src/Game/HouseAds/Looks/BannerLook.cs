@@ -11,8 +11,8 @@ static class BannerLook
     public static Widget Strip(HouseAd ad, float share, BannerPosition position, Action clicked, Action? collapse)
     {
         float side = position == BannerPosition.Top ? 1 : -1;
-        var strip = new Widget("Banner") { IgnoresReserve = true, Stretch = V(1, share), Anchor = V(0, side * (1 - share)), BlocksPointer = true };
-        strip.Ordered(HouseAdService.BannerOrder).With(AdArt.Backdrop(ad));
+        var strip = new Widget("Banner") { IgnoresReserve = true, Stretch = V(1, share), BlocksPointer = true };
+        strip.Anchored(V(0, side * (1 - share))).Ordered(HouseAdService.BannerOrder).With(AdArt.Backdrop(ad));
         strip.Attach(new Widget("Edge", 0, 5) { Stretch = V(1, 0) }).Anchored(V(0, -side), 0, side * 2.5f).With(new Image { Tint = Ink });
 
         var content = collapse is null ? Compact(strip, ad, clicked) : Enlarged(strip, ad, clicked, collapse, side);
@@ -39,7 +39,7 @@ static class BannerLook
         row.Figure(ad.Title, 78, 860).Widget.At(-40, 52);
         row.Pitch(ad.Text, 36, 860, 100, White).At(-40, -56);
         row.CallToAction(ad, 340, 100, clicked).At(600, 0);
-        row.IconButton("Collapse", Outlines.Arrow, Purple, collapse, 80).At(880, 66).Named("Collapse").Children[0].Turned(0, 0, side * 90);
+        row.IconButton("Collapse", Outlines.Arrow, Purple, collapse, 80).At(880, 66).Children[0].Turned(0, 0, side * 90);
         return row;
     }
 

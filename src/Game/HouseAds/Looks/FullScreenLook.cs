@@ -4,18 +4,22 @@ namespace Frolicade;
 
 static class FullScreenLook
 {
-    static readonly Vector2[] Cross = Outlines.Rounded(0.12f, [.. Many(4, arm => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (45 + 90 * arm) * Degree))
-        .SelectMany(turn => ((Vector2[])[V(1.1f, -0.27f), V(1.1f, 0.27f), V(0.27f, 0.27f)]).Select(corner => Vector2.Transform(corner, turn)))]);
+    static readonly Vector2[] Cross = Outlines.Rounded(0.12f,
+        V(0.97f, 0.59f), V(0.59f, 0.97f), V(0, 0.38f), V(-0.59f, 0.97f), V(-0.97f, 0.59f), V(-0.38f, 0),
+        V(-0.97f, -0.59f), V(-0.59f, -0.97f), V(0, -0.38f), V(0.59f, -0.97f), V(0.97f, -0.59f), V(0.38f, 0));
 
     static readonly (float X, float Y, float Size)[] Sparkles =
-        [(-860, 250, 70), (-130, 330, 54), (-820, -340, 50), (-90, -330, 76), (330, 430, 44), (860, -400, 62), (880, 300, 40), (-560, 440, 42)];
+        [(-860, 250, 70), (-130, 330, 54), (-820, -340, 50), (-90, -330, 76), (330, 430, 44), (860, -400, 62), (-560, 440, 42)];
 
     public static Widget Create(HouseAd ad, Action clicked, Action closed)
     {
         var screen = new Widget("Full-screen ad") { IgnoresReserve = true, Stretch = Vector2.One, BlocksPointer = true };
         screen.Ordered(HouseAdService.AdOrder).With(AdArt.Backdrop(ad));
         screen.Mascot(ad, 820, 1500).At(-470, -20);
-        foreach (var (i, (x, y, size)) in Sparkles.Index()) screen.Icon(Outlines.Star, size, Party[i % Party.Length]).At(x, y).Pulses(1.3f, 1.2f + i * 0.17f);
+        foreach (var (i, (x, y, size)) in Sparkles.Index())
+        {
+            screen.Icon(Outlines.Star, size, Party[i % Party.Length]).At(x, y).Pulses(1.3f, period: 1.2f + i * 0.17f);
+        }
         Offer(screen, ad, clicked).At(430, 0);
 
         screen.AdMark(200).Anchored(Anchors.TopLeft, 140, -72);
