@@ -12,7 +12,7 @@ static class MainLoop
     public static void Run(App app, Window window)
     {
         using var speakers = AudioDevice.Open(app.Audio);
-        using var events = new EventPump(window, app);
+        using var events = new EventPump(app);
         using var renderer = new Renderer(window.Gl, Quality.For(window.Gl));
         Action<App> draw = shown => renderer.Draw(shown);
 
@@ -27,7 +27,8 @@ static class MainLoop
             window.Present();
             frameStart = now;
 
-            double spare = ShareOfFrame / window.RefreshRate - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+            float rate = app.Services.Device.TargetFrameRate is > 0 and var wanted ? Min(wanted, window.RefreshRate) : window.RefreshRate;
+            double spare = ShareOfFrame / rate - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
             if (spare > 0) SDL3.SDL_DelayNS((ulong)(spare * 1e9));
         }
     }

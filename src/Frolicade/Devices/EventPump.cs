@@ -7,13 +7,12 @@ namespace Frolicade.Desktop;
 /// <summary>Carries the window's events to the app.</summary>
 public sealed unsafe class EventPump : IDisposable
 {
-    readonly Window window;
     readonly App app;
     readonly Gamepads gamepads;
 
-    public EventPump(Window window, App app)
+    public EventPump(App app)
     {
-        (this.window, this.app, gamepads) = (window, app, new(app.Input));
+        (this.app, gamepads) = (app, new(app.Input));
         app.Input.LetterOn = Keyboard.LetterOn;
     }
 
@@ -43,19 +42,19 @@ public sealed unsafe class EventPump : IDisposable
         switch (happened.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                Input.ReportPointerMove(Pointer.Mouse, OnCanvas(happened.motion.x, happened.motion.y, new(window.PixelDensity)));
+                Input.ReportPointerMove(Pointer.Mouse, MouseAt(happened.motion.x, happened.motion.y, happened.motion.windowID));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.button == SDL_BUTTON_LEFT:
-                Input.ReportPointerDown(Pointer.Mouse, OnCanvas(happened.button.x, happened.button.y, new(window.PixelDensity)));
+                Input.ReportPointerDown(Pointer.Mouse, MouseAt(happened.button.x, happened.button.y, happened.button.windowID));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
                 Input.ReportPointerUp(Pointer.Mouse);
                 break;
             case SDL_EVENT_FINGER_DOWN:
-                Input.ReportPointerDown(fingerId, OnCanvas(finger.x, finger.y, window.PixelSize));
+                Input.ReportPointerDown(fingerId, FingerAt(finger));
                 break;
             case SDL_EVENT_FINGER_MOTION:
-                Input.ReportPointerMove(fingerId, OnCanvas(finger.x, finger.y, window.PixelSize));
+                Input.ReportPointerMove(fingerId, FingerAt(finger));
                 break;
             case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 Input.ReportPointerUp(fingerId);
@@ -69,7 +68,7 @@ public sealed unsafe class EventPump : IDisposable
         {
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !happened.key.repeat:
                 if (Keyboard.TryTranslate(happened.key.scancode, out var key)) Input.ReportKey(key, happened.key.down);
-                else if (happened.key.down && happened.key.scancode == SDL_Scancode.SDL_SCANCODE_F11) window.ToggleFullScreen();
+                else if (happened.key is { scancode: SDL_Scancode.SDL_SCANCODE_F11 } f11 && f11.down) ToggleFullScreen(f11.windowID);
                 break;
             case SDL_EVENT_GAMEPAD_ADDED: gamepads.Connect(happened.gdevice.which); break;
             case SDL_EVENT_GAMEPAD_REMOVED: gamepads.Disconnect(happened.gdevice.which); break;
@@ -91,5 +90,14 @@ public sealed unsafe class EventPump : IDisposable
         }
     }
 
-    Vector2 OnCanvas(float x, float y, Vector2 toPixels) => app.Screen.PixelToCanvas(V(x, y) * toPixels);
+    Vector2 MouseAt(float x, float y, SDL_WindowID window) =>
+        app.Screen.PixelToCanvas(V(x, y) * SDL_GetWindowPixelDensity(SDL_GetWindowFromID(window)));
+
+    Vector2 FingerAt(in SDL_TouchFingerEvent finger) => app.Screen.PixelToCanvas(V(finger.x, finger.y) * app.Screen.PixelSize);
+
+    static void ToggleFullScreen(SDL_WindowID id)
+    {
+        var window = SDL_GetWindowFromID(id);
+        SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    }
 }

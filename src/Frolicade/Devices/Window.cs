@@ -56,9 +56,6 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>Pixels to each unit that the mouse is measured in.</summary>
-    public float PixelDensity => SDL_GetWindowPixelDensity(window);
-
     public float RefreshRate =>
         SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is not null and var mode && mode->refresh_rate > 0
             ? mode->refresh_rate
@@ -71,8 +68,6 @@ public sealed unsafe class Window : IDisposable
     public static Window OpenHidden() => new(isHidden: true);
 
     public void Present() => SDL_GL_SwapWindow(window);
-
-    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     public void Dispose()
     {

@@ -3,7 +3,7 @@ namespace Frolicade;
 /// <summary>The templates and colours of one monster.</summary>
 public sealed class MonsterProfile(MonsterColor characterColor)
 {
-    const float FaceSize = 300;
+    const float FaceSize = 360;
 
     public static IReadOnlyList<MonsterProfile> All { get; } =
         [.. EnumUtil.GetValues<MonsterColor>().Where(colour => colour != MonsterColor.None).Select(colour => new MonsterProfile(colour))];

@@ -3,7 +3,10 @@ namespace Frolicade;
 /// <summary>The raised surfaces that the interface is made of.</summary>
 public static class Panels
 {
-    const float RibbonHeight = 100, VeilAlpha = 0.62f;
+    const float RibbonHeight = 100;
+
+    /// <summary>Richer than ink, which would turn a pale scene grey.</summary>
+    static readonly Rgba VeilColour = new(0x34129A, 0.7f);
 
     static readonly Memo<(float Width, float Height, float Radius, Rgb Colour), Sprite> Slabs = new(slab =>
     {
@@ -42,7 +45,7 @@ public static class Panels
         /// <summary>Dims everything behind it, and keeps pointers and keys from it.</summary>
         public Widget Veil(string name, int order = Layers.Dialog)
         {
-            var veil = parent.Sheet(name).Ordered(order).With(new Image { Tint = Ink.WithAlpha(VeilAlpha) });
+            var veil = parent.Sheet(name).Ordered(order).With(new Image { Tint = VeilColour });
             veil.BlocksPointer = true;
             return veil;
         }

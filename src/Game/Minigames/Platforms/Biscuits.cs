@@ -3,7 +3,7 @@ namespace Frolicade;
 /// <summary>The platforms. Each hit shows in colour and in shape: whole and iced, cracked in two, broken in four.</summary>
 static class Biscuits
 {
-    public const float Width = 3.7f, Thickness = 0.9f;
+    public const float Width = 4.1f, Thickness = 1;
 
     const float Half = Width / 2 - 0.16f;
 
@@ -19,7 +19,7 @@ static class Biscuits
 
     public static readonly Model[] Whole = [new(() => Iced(0xFFF4E0)), new(() => Iced(0xFFD9E8))];
 
-    public static readonly Model Cracked = new(() => Broken(0xFFC94A, 0.09f,
+    public static readonly Model Cracked = new(() => Broken(0xFFD23E, 0.11f,
         [.. South[1..], V(1, -1), V(1, 1), .. North.Reverse()],
         [.. North[1..], V(-1, 1), V(-1, -1), .. South.Reverse()]));
 
@@ -63,11 +63,14 @@ static class Biscuits
         foreach (var piece in pieces)
         {
             var middle = piece.Aggregate(Vector2.Add) / piece.Length;
-            Vector2[] Shrunk(float by) => [.. piece.Select(p => Vector2.Lerp(p, middle, by) * Half + middle * gap * 2)];
+            Vector2[] Shrunk(float by) => [.. piece.SelectMany(RoundedIfCorner).Select(p => Vector2.Lerp(p, middle, by) * Half + middle * gap * 2)];
             biscuit.Extrude(Shrunk(gap), Thickness, 0.1f, Baked).Ink().Extrude(Shrunk(gap + 0.14f), Thickness + 0.14f, 0.04f, icing);
         }
         return LaidFlat(biscuit);
     }
+
+    static Vector2[] RoundedIfCorner(Vector2 point) => Abs(point.X * point.Y) < 1 ? [point] : Many(4, i =>
+        point * 0.72f + OnCircle(Atan2(point.Y, point.X) / Tau + (i - 1.5f) / 12) * 0.28f);
 
     static Mesh LaidFlat(Mesh biscuit) => biscuit.All().Turn(90).At(0, -Thickness / 2 - 0.08f, 0);
 }

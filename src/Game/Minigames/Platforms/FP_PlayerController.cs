@@ -12,7 +12,7 @@ public sealed class FP_PlayerController() : ArenaPlayer(Numbers)
         FeelsWithFeet = true,
         FloorTag = "Platform",
         Mass = 1.25f,
-        Magnify = 1.3f,
+        Magnify = 1.35f,
     };
 
     readonly List<Hit> hits = [];
@@ -50,6 +50,12 @@ public sealed class FP_PlayerController() : ArenaPlayer(Numbers)
     {
         if (fpTowards is null || Vector3.Distance(fpTowards.Node.Position, Node.Position) <= distanceForChange) Search();
         return fpTowards?.Node.Position;
+    }
+
+    protected override void StopGame()
+    {
+        base.StopGame();
+        if (!playerDead) animator.SetTrigger("win");
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -15,7 +15,7 @@ static class PlatformsScene
     static Node Build()
     {
         var stage = new Node();
-        stage.Attach(VirtualCamera.Looking(V(0, 0, -0.9f), distance: 54, pitch: 49));
+        stage.Attach(VirtualCamera.Looking(V(0, 0, -0.7f), distance: 53, pitch: 49));
         Surroundings(stage);
         Field(stage);
         stage.Child("DeadZone").At(0, -24).Tagged("DeadZone").With(new BoxCollider(V(300, 40, 300)) { IsTrigger = true });

@@ -15,14 +15,14 @@ static class TeaSet
 
     public static void Lay(Node stage)
     {
-        Steaming(Afloat(stage, Pot, V(-25, -7, 10.5f), 1.35f), V(3.9f, 3.9f, 0));
-        Steaming(Afloat(stage, PinkCup, V(24.5f, -7, 9), 1.35f), V(0, 2.4f, 0));
-        Afloat(stage, Cupcakes, V(-13, -8, 26), 1.3f);
-        Afloat(stage, Lollies, V(15.5f, -9, 26), 1.3f);
-        Afloat(stage, PurpleCup, V(1, -10, 29), 1.05f);
+        Steaming(Afloat(stage, Pot, V(-26.5f, -7, 9.5f), 1.35f), V(3.9f, 3.9f, 0));
+        Steaming(Afloat(stage, PinkCup, V(27, -7, 8), 1.35f), V(0, 2.4f, 0));
+        Afloat(stage, Cupcakes, V(-17.5f, -9, 27), 1.3f);
+        Afloat(stage, Lollies, V(18.5f, -11, 26), 1.3f);
+        Afloat(stage, PurpleCup, V(1, -10, 30), 1);
         Afloat(stage, Lollies, V(-36, -9, 3), 1.3f);
         Afloat(stage, Cupcakes, V(35, -8, 2), 1.3f);
-        foreach (var at in (Vector3[])[V(-15.5f, -5, -7.5f), V(16, -5.5f, -7), V(-38, -12, 24), V(39, -12, 22)])
+        foreach (var at in (Vector3[])[V(-16.5f, -6, -7), V(17, -6.5f, -6.5f), V(-38, -12, 24), V(39, -12, 22)])
             stage.Backdrop(Ring).At(at).Turned(-12, 0, at.X).With(new Motion { Bob = V(0, 0.4f, 0), Spin = V(0, 14, 0), Period = 5 });
     }
 

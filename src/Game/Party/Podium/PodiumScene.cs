@@ -92,7 +92,7 @@ static class PodiumScene
         var ribbon = stage.Ribbon("", 860, winner.Colour).Anchored(Anchors.Top, 0, -92).SpringsOpen(0.8f);
         ribbon.GetBelow<SetText>().SetTextCode("podium_winner", winner.NameCode);
 
-        var buttons = stage.Box("Buttons").Anchored(Anchors.Bottom, 0, 100).SpringsOpen(1.6f);
+        var buttons = stage.Box("Buttons").Anchored(Anchors.Bottom, 0, 118).SpringsOpen(1.6f);
         buttons.TextButton("Home", "home", Blue, manager.GoToMainMenu).At(-230, 0).PressedByAnyone();
         buttons.TextButton("Restart", "play_again", Green, manager.RestartGame).At(230, 0);
     }

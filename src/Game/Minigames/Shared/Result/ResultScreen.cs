@@ -10,7 +10,7 @@ public static class ResultScreen
     /// <summary>Nothing can be pressed at first, so that a last press of the game's button does not skip the result.</summary>
     const float ButtonsAt = 0.9f, RushGoesOnAt = 4.5f;
 
-    static readonly (float Height, Rgb Colour)[] Steps = [(310, Gold), (250, 0xB4C4F0), (200, 0xF0A060), (160, Purple)];
+    static readonly (float Height, Rgb Colour)[] Steps = [(258, Gold), (222, 0xB4C4F0), (188, 0xF0A060), (156, Purple)];
     static readonly Photo Die = new(96, 96, View.Looking(default, 14, 0, fieldOfView: 17), () =>
         new Node().Turned(-24, 32, 10).With(new Visual(new(Toys.Die))));
 
@@ -70,7 +70,7 @@ public static class ResultScreen
     {
         var (height, colour) = Steps[place];
         var step = column.SpringsOpen((players - place) * RevealGap).Slab(StepWidth, height, colour, 34).At(0, height / 2);
-        var anchor = step.Box("Anchor").Anchored(Anchors.Top, 0, 118).With(new Motion { Bob = V(0, place == 0 ? 9 : 3, 0), Period = 0.8f });
+        var anchor = step.Box("Anchor").Anchored(Anchors.Top, 0, 138).With(new Motion { Bob = V(0, place == 0 ? 9 : 3, 0), Period = 0.8f });
         if (place == 0) step.Icon(Outlines.Crown, 96, Gold).Anchored(Anchors.TopLeft, 8, 6).Turned(0, 0, 24);
 
         var number = step.Figure("", 56, 80);

@@ -1,0 +1,38 @@
+namespace Frolicade.Tests;
+
+public sealed class EveryMinigameTests
+{
+    public static TheoryData<Minigame> Games => [.. MinigameCard.All.Select(card => card.Game)];
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void It_ends_with_everybody_ranked_once_and_leaves_nothing_behind(Minigame minigame)
+    {
+        foreach (int players in minigame == Minigame.FootballGame ? [2, 4] : (int[])[2, 3, 4])
+        {
+            using var game = Play.Launch(seed: players);
+            int subscribers = HubSubscribers();
+            Assert.Equal(Enumerable.Range(0, players), game.Seat(humans: 0, players).Open(minigame).GetReady().Finish().Order());
+
+            game.Tap("Home");
+            game.RunUntilScene(FRD_GameManager.MainMenuScene);
+            Assert.Equal(subscribers, HubSubscribers());
+            Assert.Single(Scene.All<AudioSource>(), source => source is { Loop: true, IsPlaying: true });
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public async Task One_seed_gives_one_match_even_side_by_side(Minigame minigame)
+    {
+        var runs = await Task.WhenAll(Many(2, _ => Task.Run(() =>
+        {
+            using var game = Play.Minigame(minigame, seed: 11);
+            return (string.Join(' ', game.Finish()), Time.Now, string.Join(' ', Scene.Root.AllBelow<MinigamePlayer>().Select(player => player.Node.Position)));
+        })));
+        Assert.Equal(runs[0], runs[1]);
+    }
+
+    static int HubSubscribers() => typeof(EventManager).GetProperties().Where(property => property.Name != nameof(EventManager.Instance))
+        .Select(property => property.GetValue(EventManager.Instance)).Sum(signal => (int?)signal?.GetType().GetProperty(nameof(Signal.Count))?.GetValue(signal) ?? 0);
+}

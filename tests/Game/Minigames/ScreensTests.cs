@@ -1,0 +1,59 @@
+using static Frolicade.JoystickPos;
+
+namespace Frolicade.Tests;
+
+public sealed class ScreensTests
+{
+    [Fact]
+    public void The_game_starts_only_when_every_person_is_ready()
+    {
+        using var game = Play.Launch().Seat(humans: 2).Open(Minigame.PlatfomsGame);
+        game.Run(1);
+        game.Act(BL);
+        game.Act(BL);
+        game.Act(BR);
+        game.Run(6);
+        Assert.False(FP_GameManager.Instance.startGame);
+
+        game.Act(TR);
+        game.RunUntil(() => FP_GameManager.Instance.startGame, within: 4);
+        Assert.Equal(["Stick BL", "Stick TR"], game.Controls().Select(control => control.Name).Order());
+    }
+
+    [Fact]
+    public void No_text_on_a_ready_button_is_mirrored()
+    {
+        using var game = Play.Launch().Seat(humans: 4).Open(Minigame.PlatfomsGame);
+        game.Run(1);
+        Assert.All(Scene.All<Label>(), label => Assert.True(label.Widget.CanvasMatrix.M11 > 0, label.Node.Path));
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 0, 3 }, new[] { 1, 3, 0, 2 }, new[] { 1, 3, 0, 2 }, "lose")]
+    [InlineData(new[] { 1, 1, 2 }, new[] { 0, 2, 1 }, new[] { 3, 1, 2 }, "win")]
+    [InlineData(new[] { 0, 1 }, new[] { 1, 0 }, new[] { 0, 3 }, "lose")]
+    public void Eliminations_become_a_ranking_and_dice_bonuses(int[] eliminated, int[] ranking, int[] bonuses, string outcome)
+    {
+        using var game = Play.Minigame(Minigame.PlatfomsGame, humans: 1, players: ranking.Length);
+        foreach (int id in eliminated) FP_GameManager.Instance.PlayerNotifyGameOver(id);
+
+        Assert.Equal(ranking, game.Finish(within: 1.6f));
+        Assert.Equal(bonuses, game.Party.players.Select(player => player.currentDiceBonus));
+        var report = game.Memory.Analytics.Events.Single(sent => sent.Name == "end_game");
+        Assert.Equal((outcome, "minigames"), (report["game_win_lose"], report["mode_game_end"]));
+    }
+
+    [Fact]
+    public void A_last_press_of_the_button_does_not_skip_the_result()
+    {
+        using var game = Play.Minigame(Minigame.PlatfomsGame, humans: 1);
+        game.Finish();
+        game.Act(BL);
+        game.Run(2);
+        Assert.NotEmpty(game.Ranking);
+
+        game.Act(BL);
+        game.RunUntil(() => game.Ranking.Count == 0, within: 1);
+        Assert.Equal(2, game.Memory.Analytics.Events.Count(sent => sent.Name == "start_game"));
+    }
+}

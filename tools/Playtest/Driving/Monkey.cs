@@ -1,0 +1,103 @@
+namespace Frolicade.Playtest;
+
+/// <summary>Does at random all that people and their desktops can do to the game, and checks that it can always go on.</summary>
+public sealed class Monkey(int seed)
+{
+    const int MostCrowns = 30;
+    const float Patience = 15 * 60;
+
+    static readonly Vector2[] WindowSizes = [V(1024, 768), V(1280, 720), V(2560, 1080), V(480, 300), V(3840, 2160), V(700, 900)];
+    static readonly float[] FrameRates = [15, 30, 30, 60, 144];
+
+    readonly Rng rng = new(seed);
+    readonly MemoryStore store = new();
+    Playthrough game = null!;
+
+    public SortedSet<string> Scenes { get; } = [];
+
+    /// <exception cref="PlayException">The game logged an exception, or could not be moved on.</exception>
+    public void Play(float seconds)
+    {
+        // With crowns in hand the locked maps and monsters are within reach too.
+        var preferences = new Preferences(store);
+        preferences.SetInt(FRD_GameManager.PP_NumberOfCrowns, rng.Below(MostCrowns));
+        preferences.Save();
+
+        while (seconds > 0) seconds -= PlayOneLaunch(Min(seconds, rng.Range(5, 1500)));
+    }
+
+    float PlayOneLaunch(float seconds)
+    {
+        using (game = new(rng.Below(int.MaxValue), new(store), rng.Pick(FrameRates), firstScene: GameApp.FirstScene))
+        {
+            game.App.Scenes.Loaded.Add(() => Scenes.Add(game.SceneName));
+            while (Time.RealNow < seconds && !game.App.WantsToQuit)
+            {
+                DoSomething();
+                game.Frame();
+                game.Run(rng.Range(0, 0.4f));
+            }
+            float played = Time.RealNow;
+            CheckThatItCanGoOn();
+            return played;
+        }
+    }
+
+    void DoSomething()
+    {
+        var input = game.App.Input;
+        switch (rng.Below(1000))
+        {
+            case < 330: game.Tap(OnAControl()); break;
+            case < 380: game.Tap(Anywhere()); break;
+            case < 560: game.Drag(OnAControl(), rng.Below(4) == 0 ? Anywhere() : OnAControl(), frames: 3); break;
+            case < 580: input.ReportPointerDown(rng.Between(2, 4), OnAControl()); break;
+            case < 620: input.ReportPointerUp(rng.Between(2, 4)); break;
+            case < 920: input.ReportKey((Key)rng.Below((int)Key.Escape), rng.Below(2) == 0); break;
+            case < 950: input.ReportPad($"Pad {rng.Below(3)}", OnCircle(rng.Value()), rng.Below(2) == 0); break;
+            case < 960: input.ReportPadGone($"Pad {rng.Below(3)}"); break;
+            case < 966: input.ReportBack(); break;
+            case < 974: game.App.Screen.PixelSize = rng.Pick(WindowSizes); break;
+            case < 980: StepAway(); break;
+            default: BehaveForAWhile(); break;
+        }
+    }
+
+    Vector2 Anywhere() => rng.InBox(new(game.App.Screen.CanvasSize / 2, 0)).AsVector2();
+
+    Vector2 OnAControl() => game.Controls() is [_, ..] controls ? rng.Pick(controls).CanvasPosition : Anywhere();
+
+    void StepAway()
+    {
+        game.App.SetFocused(false);
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+        game.App.SetFocused(true);
+    }
+
+    /// <summary>A party would never reach its podium if somebody were always fiddling with it.</summary>
+    void BehaveForAWhile()
+    {
+        if (Registry<FRD_GameManager>.InstanceOrNull is null || !IsInPlay) return;
+        using (new Bystander(game)) game.Run(rng.Range(10, 120));
+    }
+
+    bool IsOnBoard => BoardCard.All.Any(card => card.SceneName == game.SceneName);
+    bool IsInPlay => IsOnBoard || MinigameCard.All.Any(card => card.SceneName == game.SceneName);
+
+    /// <summary>Left alone, a board must deal its minigame and computers must finish theirs; elsewhere something must answer.</summary>
+    void CheckThatItCanGoOn()
+    {
+        game.App.SetFocused(false);
+        game.RunUntil(() => Registry<FRD_GameManager>.InstanceOrNull is not null && !game.IsFading, within: 10);
+        if (IsOnBoard && Time.Scale == 0) game.Back();
+
+        var scene = Scene.Root;
+        bool endsByItself = IsOnBoard || IsInPlay && game.Party.players.Any(player => player.isAI);
+        using (new Bystander(game))
+        {
+            game.RunUntil(
+                () => Scene.Root != scene || game.Ranking.Count > 0 || !endsByItself && Time.Scale > 0 && game.Controls().Count > 0, Patience);
+        }
+    }
+}
