@@ -16,7 +16,7 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
 
         // KingGame
 
-        // EatingGame
+        EatingScene.Card,
 
         // AsteroidGame
 

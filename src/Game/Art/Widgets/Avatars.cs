@@ -17,8 +17,15 @@ public static class Avatars
     {
         const float radius = Size / 2;
         p.Slab(0, 0, Size, Size, radius, colour, radius * 0.12f, gloss: 0);
-        var paper = p.Disc(0, 0, radius * 0.86f);
+        PaintHead(p, face, radius * 0.86f, width: radius * 2.7f);
+    }
+
+    /// <summary>A portrait of some width, standing on the lower edge of a round paper.</summary>
+    public static void PaintHead(Painter p, Picture face, float radius, float width)
+    {
+        var paper = p.Disc(0, 0, radius);
         p.Fill(paper, White, Cream);
-        p.Inside(p.Combine(paper, p.Box(0, -radius, radius * 3, radius * 2, 0)), () => p.Picture(face, 0, -radius * 0.4f, radius * 2.7f));
+        var paperAndAbove = p.Combine(paper, p.Box(0, -width / 2, width * 1.1f, width, 0));
+        p.Inside(paperAndAbove, () => p.Picture(face, 0, radius * 1.1f - width / 2, width));
     }
 }

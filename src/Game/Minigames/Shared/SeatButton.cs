@@ -6,18 +6,24 @@ namespace Frolicade;
 /// </summary>
 public abstract class SeatButton : PointerTarget
 {
-    const float PressedScale = 0.86f, ReboundRate = 22;
+    const float CapTravel = 17, ReboundRate = 26;
+
+    static readonly Rgb Dimmed = 0xB4A8D8;
 
     int presses;
+    float raised;
 
     public SeatButtonLook Look { get; set; } = null!;
     public bool IsHeld => presses > 0;
 
-    /// <summary>Shows the button in a player's colours. A computer's is only for show: it takes no press and names no key.</summary>
+    /// <summary>Shows the button in a player's colours. A computer has only its portrait in the socket: no cap and no key.</summary>
     public void ShowFor(MonsterData player, Picture picture)
     {
         Look.Background.Tint = player.Profile.buttonBgColorEatingGame;
-        Look.Face.Picture = picture;
+        Look.Foot.Tint = player.Profile.joyStickLowerColor;
+        Look.Top.Tint = player.Profile.joyStickUpperColor;
+        Look.Face.Picture = SeatControls.Window(picture);
+        Look.Foot.Node.Active = Look.Top.Node.Active = !player.isAI;
         Look.Hint.Seat = player.joyPos;
         Look.Hint.Node.Active = Widget.Interactable = !player.isAI;
         PressedBy = player.joyPos.Input;
@@ -30,7 +36,7 @@ public abstract class SeatButton : PointerTarget
 
     protected sealed override void OnPointerDown(Pointer pointer)
     {
-        Look.Cap.Scaled(PressedScale);
+        raised = 0;
         if (presses++ == 0) OnPress();
     }
 
@@ -41,10 +47,13 @@ public abstract class SeatButton : PointerTarget
 
     protected override void OnLateFrame()
     {
-        if (!IsHeld) Look.Cap.Scaled(Mix(Look.Cap.LocalScale.X, 1, Damp(ReboundRate, Time.RealDelta)));
+        // The cap stays down, and the face in shade, for as long as a press would not count.
+        if (!IsHeld) raised = Mix(raised, Widget.Interactable ? 1 : 0, Damp(ReboundRate, Time.RealDelta));
+        Look.Cap.At(0, CapTravel * raised);
+        if (Look.Top.Node.Active) Look.Face.Tint = Dimmed.To(White, raised);
     }
 
     protected override void OnDisable() => presses = 0;
 }
 
-public sealed record SeatButtonLook(Widget Cap, Image Background, Image Face, KeyHint Hint);
+public sealed record SeatButtonLook(Widget Cap, Image Background, Image Foot, Image Top, Image Face, KeyHint Hint);
