@@ -22,7 +22,7 @@ public static class GameApp
         Dictionary<string, Func<Node>> scenes = new()
         {
             [BootScene] = Boot,
-            [FRD_GameManager.MainMenuScene] = () => new Node(),
+            [FRD_GameManager.MainMenuScene] = MenuScene.Build,
             [FRD_GameManager.PodiumScene] = PodiumScene.Build,
         };
         foreach (var board in BoardCard.All) scenes[board.SceneName] = board.Build;
@@ -44,7 +44,7 @@ public static class GameApp
     /// <summary>The hub comes first, since the party manager subscribes to it as it wakes.</summary>
     static Node PartySystems()
     {
-        var party = new Node().With(new PersistentObject(), new EventManager(), new AudioManager());
+        var party = new Node().With(new PersistentObject(), new EventManager(), new AudioManager(), new RateNativo());
         return party.With(new FRD_GameManager { _transitionAnimation = Fade.Build(party) });
     }
 

@@ -7,11 +7,12 @@ public static class EnumUtil
     /// <summary>In the order of their values read as unsigned, so a member of -1 comes last.</summary>
     public static IEnumerable<T> GetValues<T>() where T : struct, Enum => Enum.GetValues<T>();
 
-    public static void Shuffle<T>(IList<T> list)
+    /// <param name="dice">Given for a shuffle that is no part of the rules.</param>
+    public static void Shuffle<T>(IList<T> list, Rng? dice = null)
     {
         for (int left = list.Count; left > 1; left--)
         {
-            int drawn = rng.Below(left);
+            int drawn = (dice ?? rng).Below(left);
             (list[drawn], list[left - 1]) = (list[left - 1], list[drawn]);
         }
     }

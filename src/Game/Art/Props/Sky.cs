@@ -4,6 +4,7 @@ namespace Frolicade;
 public static class Sky
 {
     static readonly Model CloudModel = new(Nature.Cloud);
+    static readonly Memo<Rgb, Model> Balloons = new(colour => new(() => Toys.Balloon(colour)));
     static readonly Memo<Rgb, Model> AirBalloons = new(colour => new(() => Toys.AirBalloon(colour)));
 
     static readonly Memo<(Vector3 HalfSize, int Count, float Size, int Seed), Model> Banks = new(bank => new(() =>
@@ -27,6 +28,10 @@ public static class Sky
         /// <summary>Many clouds strewn through a box, which heave together and are drawn as one.</summary>
         public Node CloudBank(Vector3 centre, Vector3 halfSize, int count, float size = 2, int seed = 1, Rgb? tint = null) =>
             Drifting(parent.Backdrop(Banks[(halfSize, count, size, seed)], "Cloud bank").At(centre), size / 2, tint);
+
+        /// <summary>A party balloon that tugs at its string.</summary>
+        public Node Balloon(Vector3 at, Rgb colour, float size = 1) => parent.Prop(Balloons[colour], "Balloon")
+            .At(at).Scaled(size).With(new Motion { Bob = V(0.1f, 0.25f, 0), Rock = V(0, 0, 4), Period = 4 });
 
         public Node AirBalloon(Vector3 at, Rgb colour, float size = 1) => parent.Backdrop(AirBalloons[colour], "Air balloon")
             .At(at).Scaled(size).With(new Motion { Bob = V(0.3f, 0.7f, 0) * size, Rock = V(0, 12, 3), Period = 8 });

@@ -16,6 +16,17 @@ public static partial class Toys
         .Capsule(V(0, 4.5f, 0), V(0, 5.8f, 0), 0.06f, Gold)
         .Add(Pennant(Gold), V(0, 5.45f, 0), scale: 0.6f);
 
+    /// <summary>An oval stage with a brass rim, and lamps along its front.</summary>
+    public static Mesh Dais(float radiusX, float radiusZ, float height)
+    {
+        var size = V(radiusX, 1, radiusZ);
+        var dais = new Mesh().Lathe(Paint.Fade(0x7A45D8, Purple), 64, V(1, 0), V(1, height)).Scale(radiusX, 1, radiusZ)
+            .Add(Striped(0xFFC2D8, 12, V(1, 0), V(0, 0))).Scale(radiusX, 1, radiusZ).At(0, height, 0)
+            .Torus(1, 0.1f, Brass, 64).Warp(p => Unit(p * V(1, 0, 1)) * (size - Vector3.One) + p).At(0, height - 0.04f, 0).Gloss();
+        for (int i = 0; i <= 30; i++) dais.Ball(0.12f, 0xFFE66A, 10).At(Mesh.Around(0.5f + i / 60f, 1, height * 0.4f) * size).Glow();
+        return dais;
+    }
+
     public static Mesh Parasol(Rgb colour) =>
         Striped(colour, 5, V(0, 2.7f), V(1.9f, 2.5f), V(1.55f, 2.95f), V(0.85f, 3.3f), V(0.02f, 3.42f))
             .Capsule(default, V(0, 3.6f, 0), 0.07f, Cream)

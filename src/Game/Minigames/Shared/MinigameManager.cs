@@ -47,7 +47,11 @@ public abstract class MinigameManager : Component
     // The players subscribe later, when they are spawned, so the manager always hears of the start first.
     protected override void OnEnable() => Listen(Hub.StartGame, StartGame);
 
-    protected override void OnDisable() => FRD_GameManager.AddSceneTime();
+    // Time spent in free play is no part of a party that may be waiting in the store.
+    protected override void OnDisable()
+    {
+        if (FRD_GameManager.InstanceOrNull is not { isParty: false }) FRD_GameManager.AddSceneTime();
+    }
 
     protected virtual void StartGame() => startGame = true;
 

@@ -13,7 +13,6 @@ static class PodiumScene
 
     static readonly Model Grounds = new(BuildGrounds), Crown = new(Toys.Crown);
     static readonly Memo<(float Height, Rgb Colour, int Stars), Model> Steps = new(step => new(() => Step(step.Height, step.Colour, step.Stars)));
-    static readonly Memo<Rgb, Model> Balloons = new(colour => new(() => Toys.Balloon(colour)));
 
     public static Node Build()
     {
@@ -63,7 +62,7 @@ static class PodiumScene
         for (int i = 0; i < 6; i++)
         {
             var at = V((i % 2 * 2 - 1) * (11.2f + i / 2 * 1.1f), 5.4f + i * 5 % 3 * 0.9f, 2 + i / 2);
-            stage.Prop(Balloons[Party[i]]).At(at).With(new Motion { Bob = V(0.1f, 0.25f, 0), Rock = V(0, 0, 4), Period = 4 });
+            stage.Balloon(at, Party[i]);
         }
     }
 
@@ -106,7 +105,8 @@ static class PodiumScene
     static Mesh BuildGrounds()
     {
         var hill = new Land(V(0, 0, 2), 26, 11, 4);
-        var grounds = hill.Turf().Add(hill.Flowers(170, p => V(p.X / 10.6f, p.Z / 4.2f).Length() > 1 && p.Z < 7)).Add(Dais());
+        var grounds = hill.Turf().Add(hill.Flowers(170, p => V(p.X / 10.6f, p.Z / 4.2f).Length() > 1 && p.Z < 7))
+            .Add(Toys.Dais(10, 3.6f, StageHeight));
         foreach (int side in (int[])[-1, 1])
         {
             grounds.Add(Toys.Tent(side < 0 ? Red : Teal), V(side * 11.5f, 0, 8), side * 20)
@@ -117,16 +117,6 @@ static class PodiumScene
         }
         for (int i = -3; i <= 3; i++) grounds.Add(Nature.Bush(0x2FB25A), V(i * 2.7f, 0, 8), i * 50, 1.5f);
         return grounds.Add(Toys.Bunting(V(-7.4f, 6.2f, 5), V(7.4f, 6.2f, 5), 16, 1.1f));
-    }
-
-    static Mesh Dais()
-    {
-        var size = V(10, 1, 3.6f);
-        var dais = new Mesh().Lathe(Paint.Fade(0x7A45D8, Purple), 64, V(1, 0), V(1, StageHeight)).Scale(size.X, 1, size.Z)
-            .Add(Toys.Striped(0xFFC2D8, 12, V(1, 0), V(0, 0))).Scale(size.X, 1, size.Z).At(0, StageHeight, 0)
-            .Torus(1, 0.1f, Toys.Brass, 64).Warp(p => Unit(p * V(1, 0, 1)) * (size - Vector3.One) + p).At(0, StageHeight - 0.04f, 0).Gloss();
-        for (int i = 0; i <= 30; i++) dais.Ball(0.12f, 0xFFE66A, 10).At(Mesh.Around(0.5f + i / 60f, 1, StageHeight * 0.4f) * size).Glow();
-        return dais;
     }
 
     /// <summary>Gives the runners-up something to do, and the fourth something to land with. It starts after the manager.</summary>
