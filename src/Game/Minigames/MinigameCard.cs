@@ -20,7 +20,7 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
 
         // AsteroidGame
 
-        // ChurroGame
+        ChurroScene.Card,
 
         // DiscoGame
 

@@ -17,15 +17,16 @@ static class EatingScene
         LanternGarden.Plant(stage);
 
         var plate = stage.Child("Plate").At(PicnicTable.PlateAt);
+        var serving = plate.Child("Serving");
         stage.Add(new EG_GameManager
         {
             spawnPoints = Seating.PerSeat(seat => AtSeat(stage.Child($"Spawn {seat}"), seat)),
             buttonControllers = Seating.PerSeat(seat => EatButton(stage, seat)),
             victoryPoints = ForksToWin,
             victoryCamera = stage.Child("Victory camera").Add(new VirtualCamera { Priority = -1, FieldOfView = 58, LookOffset = V(0, 1.9f, 0) }),
-            plateAnimator = PicnicTable.Cover(plate),
-            food = [.. Dishes.Food.Select(dish => Dishes.Tasty(plate, dish))],
-            trash = [Dishes.Foul(plate)],
+            plateAnimator = PicnicTable.Cover(plate, serving),
+            food = [.. Dishes.Food.Select(dish => Dishes.Tasty(serving, dish))],
+            trash = [Dishes.Foul(serving)],
             SuccesParticles = Effects.Hearts,
             EatParticles = AtEachMouth(stage, Dishes.Mouthful),
             NegativeParticles = AtEachMouth(stage, Dishes.BadMouthful),

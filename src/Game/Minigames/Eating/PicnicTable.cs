@@ -6,7 +6,7 @@ static class PicnicTable
     public const float Height = 1.7f, StoolHeight = 1.45f;
 
     const int Columns = 14, Rows = 9;
-    const float Check = 0.62f, OpenLength = 0.2f, CloseLength = 0.4f;
+    const float Check = 0.62f, OpenLength = 0.2f, CloseLength = 0.4f, Ducked = 0.65f;
 
     public static readonly Vector3 PlateAt = V(0, Height + 0.16f, -0.5f), LidRaised = V(0, 3.1f, 1.6f), LidTipped = V(38, 0, -8);
     public static readonly Model Laid = new(BuildTable), Lid = new(BuildLid);
@@ -18,7 +18,8 @@ static class PicnicTable
     public static float Facing(JoystickPos seat) => 180 + (seat.IsTop ? 18 : 46) * seat.Corner.X;
 
     /// <summary>The lid is off in a flash, since the race starts with the first glimpse, and comes down with a clang.</summary>
-    public static Animator Cover(Node plate)
+    /// <param name="serving">Holds the dishes, which duck to fit under the lid.</param>
+    public static Animator Cover(Node plate, Node serving)
     {
         var lid = plate.Prop(Lid, "Lid");
         var idle = new Clip("PlateIdle", 0.9f).Looping()
@@ -26,10 +27,12 @@ static class PicnicTable
         var open = new Clip("PlateOpen", 2)
             .Move(lid, (0, V(0, 0.6f, 0)), (OpenLength / 2, LidRaised * 1.05f), (OpenLength, LidRaised), (2, LidRaised + V(0, 0.2f, 0)))
             .Turn(lid, (0, default), (OpenLength, LidTipped))
+            .Scale(serving, (0, Ducked), (OpenLength / 2, 1.12f), (OpenLength, 1))
             .Event(0, () => EatingSounds.LidOff.Play());
         var close = new Clip("PlateClose", CloseLength)
             .Move(lid, (0, LidRaised), (0.18f, V(0, 2, 0.2f)), (0.28f, default), (0.34f, V(0, 0.12f, 0)), (CloseLength, default))
             .Turn(lid, (0, LidTipped), (0.22f, default))
+            .Scale(serving, (0.1f, 1), (0.28f, Ducked))
             .Event(0.28f, () => EatingSounds.LidOn.Play());
         return plate.Add(new Animator(idle).On("open", open).On("close", close).Then(close, idle));
     }
