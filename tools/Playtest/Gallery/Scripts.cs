@@ -9,6 +9,8 @@ static class Scripts
         scripts[FRD_GameManager.MainMenuScene] = MenuScript.Run;
         scripts[FRD_GameManager.PodiumScene] = PodiumScript.Run;
         scripts["HouseAds"] = HouseAdsScript.Run;
+        scripts["EatingGameScene"] = EatingScript.Run;
+        scripts["ChurroGame"] = ChurroScript.Run;
         return scripts;
     }
 }

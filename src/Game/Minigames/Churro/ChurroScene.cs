@@ -6,7 +6,7 @@ namespace Frolicade;
 static class ChurroScene
 {
     /// <summary>From here, every monster drops in just behind the bar and has most of a lap to get ready.</summary>
-    const float StartBearing = 345;
+    const float StartBearing = 5;
 
     /// <summary>Degrees ahead of a seat: as early as a jump can be and still clear the bar at its slowest.</summary>
     const float SensorLead = 52;
@@ -18,14 +18,15 @@ static class ChurroScene
     {
         var stage = new Node();
         var cameraRig = stage.Child("Camera rig");
-        cameraRig.Attach(VirtualCamera.Looking(V(0, 1.6f, 1.8f), distance: 39, pitch: 31));
+        cameraRig.Attach(VirtualCamera.Looking(V(0, 1.4f, 1.4f), distance: 39, pitch: 33));
         Fairground.Pitch(stage);
 
         var shaker = Flourishes.Shaker(cameraRig, strength: 0.3f);
         stage.Add(new Churro_GameManager
         {
             spawnPoints = Seating.PerSeat(seat => Seat(stage, seat)),
-            buttonControllers = Seating.PerSeat(seat => SeatControls.Button(stage, seat, new Churro_ButtonController { leftSide = !seat.IsRight })),
+            buttonControllers = Seating.PerSeat(seat =>
+                SeatControls.Button(stage, seat, new Churro_ButtonController { leftSide = !seat.IsRight })),
             churro = Bar(stage),
             lGoParticulas = Many(4, _ => stage.Attach(Wallop(shaker))),
             gameMusic = ChurroSounds.Theme,
@@ -46,7 +47,8 @@ static class ChurroScene
 
         // Facing the camera squarely gives all four boxes the same width as the bar meets them.
         var spawn = stage.Child($"Spawn {seat}").At(Roundabout.At(bearing, Roundabout.SeatRadius, 0.05f)).Turned(0, 180);
-        return spawn.With(new SeatLamp(seat, spawn.Backdrop(Roundabout.Pad).At(0, -0.05f).Get<Visual>(), spawn.Backdrop(Roundabout.Flare).Get<Visual>()));
+        var pad = spawn.Backdrop(Roundabout.Pad).At(0, -0.05f).Get<Visual>();
+        return spawn.With(new SeatLamp(seat, pad, flare: spawn.Backdrop(Roundabout.Flare)));
     }
 
     static Ctrl_Churro Bar(Node stage)

@@ -44,11 +44,7 @@ public sealed class Churro_GameManager : MinigameManager<Churro_GameManager, Ctr
         return null;
     }
 
-    protected override void Seat(Ctrl_ChurroPlayer player)
-    {
-        player.Initialize();
-        player.Node.Hide();
-    }
+    protected override void Seat(Ctrl_ChurroPlayer player) => player.Initialize();
 
     protected override void StartGame()
     {
@@ -75,6 +71,10 @@ public sealed class Churro_GameManager : MinigameManager<Churro_GameManager, Ctr
         goJugador.Show();
         goJugador.Get<Animator>().SetTrigger("fall");
         personaje_ini.Play();
+
+        // By the next frame the drop has taken it up to where it appears.
+        yield return Wait.Frame;
+        Scene.Spawn(Effects.Poof().Scaled(1.5f), goJugador.Get<MonsterRig>().Hand.Position);
     }
 
     IEnumerable<Wait> EsperarTerminar()

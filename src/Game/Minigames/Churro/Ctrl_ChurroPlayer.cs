@@ -55,6 +55,9 @@ public sealed class Ctrl_ChurroPlayer : MinigamePlayer
         (rb.UseGravity, rb.GravityScale, rb.Mass, Rig.Magnify) = (false, 1.2f, 1.1f, 1.3f);
     }
 
+    // Hidden only once its rig has started, so that its very first frame on show is already the drop.
+    protected override void OnStart() => Node.Hide();
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != Ctrl_Churro.BarTag || playerDead) return;

@@ -3,11 +3,11 @@ using ChurroGame;
 namespace Frolicade;
 
 /// <summary>The pad under a seat. It wears its monster's colour, and flares up when a jump would clear the bar.</summary>
-sealed class SeatLamp(JoystickPos seat, Visual pad, Visual flare) : Component
+sealed class SeatLamp(JoystickPos seat, Visual pad, Node flare) : Component
 {
-    const float WarningSeconds = 0.6f, Rate = 24;
+    const float WarningSeconds = 0.55f, Rate = 24;
 
-    static readonly Rgb Unlit = 0x8C84CC;
+    static readonly Rgb Unlit = 0x8498FF;
 
     float alarm;
     bool wasWarning;
@@ -21,7 +21,7 @@ sealed class SeatLamp(JoystickPos seat, Visual pad, Visual flare) : Component
         wasWarning = isWarning;
 
         alarm = Mix(alarm, isWarning ? 1 : 0, Damp(Rate, Time.Delta));
-        pad.Material = new(player is { playerDead: false } ? player.Data.Profile.Colour.Tint(0.2f + 0.6f * alarm) : Unlit, Glow: alarm);
-        flare.Node.Scaled(Mix(0.6f, 1, alarm)).Active = alarm > 0.05f;
+        pad.Material = new(player is { playerDead: false } ? player.Data.Profile.Colour.Tint(0.2f + 0.6f * alarm) : Unlit, Glow: 0.4f + 0.6f * alarm);
+        flare.Scaled(Mix(0.6f, 1, alarm)).Active = alarm > 0.05f;
     }
 }

@@ -17,6 +17,7 @@ static class LanternGarden
         .. Cords.SelectMany(cord => Many(cord.Count, i => Hanging(cord.From, cord.To, (i + 0.5f) / cord.Count) - V(0, 0.62f, 0)))
             .Select((at, i) => (at, 1f, Papers[i % Papers.Length])),
         (V(-9.2f, 0.6f, 2.2f), 1.2f, Papers[0]), (V(-10.4f, 0.45f, 1.4f), 0.85f, Papers[1]),
+        (V(-16.4f, 0.6f, -1.6f), 1.2f, Papers[2]), (V(17, 0.6f, -2.4f), 1.2f, Papers[1]),
         (V(9.8f, 0.6f, 0.6f), 1.2f, Papers[4]), (V(13.4f, 0.5f, 3), 1, Papers[2]),
     ];
 
@@ -68,6 +69,13 @@ static class LanternGarden
         }
         for (int i = -7; i <= 7; i++)
             wood.Add(Nature.Bush(Leaves[(i + 9) % 3], Lawn), V(i * 2.9f, 0, 13.4f - i * i * 0.16f), i * 50, rng.Range(1.3f, 1.9f));
+
+        // Only the winner's close-up looks this far to the sides.
+        for (int i = 0; i < 3; i++)
+        {
+            wood.Add(Nature.Pine(Leaves[i], Lawn), V(24 - i * i, 0, 4 - i * 5), i * 30, 1.9f).Mirror()
+                .Add(Nature.Bush(Leaves[i + 1], Lawn), V(20 - i * i * 0.8f, 0, 0.5f - i * 3.6f), i * 50, 1.8f).Mirror();
+        }
         return wood;
     }
 

@@ -1,0 +1,30 @@
+using EatingGame;
+using static EatingGame.EG_GameManager;
+
+namespace Frolicade.Playtest;
+
+/// <summary>Adds the bites and the win, which are over too soon for the usual moments to catch.</summary>
+static class EatingScript
+{
+    public static void Run(Album album)
+    {
+        MinigameScript.Run(album, Minigame.EatingGame);
+
+        using var game = album.Launch().Seat(humans: 2).Open(Minigame.EatingGame).GetReady();
+        var contest = EG_GameManager.Instance;
+        Bite(FoodType.trash, JoystickPos.TR, "trash");
+        for (int fork = 1; !contest.endGame; fork++) Bite(FoodType.food, JoystickPos.BL, $"food-{fork}");
+        game.Run(2);
+        album.Snap(game, "win");
+
+        void Bite(FoodType type, JoystickPos seat, string moment)
+        {
+            game.RunUntil(() => contest.CurrentFoodType == type || contest.endGame);
+            game.Run(0.3f);
+            album.Snap(game, moment);
+            game.Act(seat);
+            game.Run(0.22f);
+            album.Snap(game, $"{moment}-bitten");
+        }
+    }
+}
