@@ -24,9 +24,9 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
 
         // DiscoGame
 
-        // DuckGame
+        Duck.DucksScene.Card,
 
-        // BalsasGame
+        Balsas.RaftsScene.Card,
 
         // FootballGame
 

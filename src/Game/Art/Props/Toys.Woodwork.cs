@@ -2,17 +2,13 @@ namespace Frolicade;
 
 public static partial class Toys
 {
-    /// <summary>Five logs, about 4.2 square with their tops at 0.6, lashed and flagged in a colour.</summary>
+    /// <summary>Five logs, about 4.2 square with their tops at 0.6, lashed in a colour.</summary>
     public static Mesh Raft(Rgb colour)
     {
         var raft = new Mesh();
         for (int i = -2; i <= 2; i++)
             raft.Add(LashedLog(2.1f + 0.18f * Cos(i * 2.2f), i % 2 == 0 ? 0.9f : 0.55f, colour)).At(i * 0.84f, 0.15f, 0);
-        var mast = new Mesh()
-            .Drum(0.08f, 3.3f, 0.03f, Cream, 8)
-            .Ball(0.18f, Brass, 10).At(0, 3.4f, 0)
-            .Add(Pennant(colour), V(0, 2.6f, 0), yaw: -20);
-        return raft.Add(mast, V(1.7f, 0.4f, 1.85f)).Ink(0.7f);
+        return raft;
     }
 
     /// <summary>Open, and heaped with gold.</summary>
@@ -90,10 +86,11 @@ public static partial class Toys
     }
 
     static Mesh LashedLog(float halfLength, float paleness, Rgb rope) => new Mesh()
-        .Drum(0.45f, halfLength * 2, 0.1f, Wood, 14).Turn(-90).At(0, 0, halfLength).Ink(0.8f)
+        .Lathe(Wood, 14, V(0, 0), V(0.45f, 0), V(0.45f, halfLength * 2 - 0.1f), V(0.36f, halfLength * 2), V(0, halfLength * 2))
+        .Turn(-90).At(0, 0, halfLength).Ink(0.8f)
         .Painted(Paint.Fade(0x5A2E30, 0x5A2E30, 0x8A4A30, Wood.Shade(0.1f), Wood.To(PaleWood, paleness)))
-        .Drum(0.33f, 0.05f, 0.02f, 0xFFE2AE, 12).Turn(-90).At(0, 0, 0.02f - halfLength)
-        .Torus(0.44f, 0.13f, rope, 14).Turn(90).At(0, 0, -1.5f).Repeat(2, _ => Place(V(0, 0, 3)));
+        .Lathe(0xFFE2AE, 12, V(0.33f, 0.03f), V(0, 0.05f)).Turn(-90).At(0, 0, 0.02f - halfLength)
+        .Lathe(rope, 14, V(0.42f, -0.15f), V(0.57f, 0), V(0.42f, 0.15f)).Turn(90).At(0, 0, -1.5f).Repeat(2, _ => Place(V(0, 0, 3)));
 
     // The pieces lie in a sunflower's spiral, which covers the heap evenly without looking arranged.
     static Mesh Hoard()

@@ -30,11 +30,6 @@ public sealed class FP_PlayerController() : ArenaPlayer(Numbers)
         }
     }
 
-    bool IsSolid
-    {
-        set => colliderHardBody.Enabled = colliderHardFeet.Enabled = value;
-    }
-
     protected override void Move()
     {
         if (!OnFloor && Time.Now - lastTimeOnFloor >= noFloorFallSeconds)

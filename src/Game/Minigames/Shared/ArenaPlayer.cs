@@ -20,6 +20,11 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
 
     protected ArenaRules Rules => rules;
 
+    protected bool IsSolid
+    {
+        set => colliderHardBody.Enabled = colliderHardFeet.Enabled = value;
+    }
+
     /// <summary>The monster floats at its spawn point until the game starts.</summary>
     public virtual void Initialize(JoystickController jc)
     {

@@ -1,0 +1,61 @@
+using Duck;
+
+namespace Frolicade.Tests;
+
+public class DucksTests
+{
+    static DG_GameManager Manager => DG_GameManager.Instance;
+    static IReadOnlyList<Node> Ducks => Manager.duckSpawnPoint.Children;
+
+    [Fact]
+    public void A_person_who_dodges_outlasts_the_computers()
+    {
+        using var game = Play.Minigame(Minigame.DuckGame, humans: 1, seed: 2);
+        var me = game.Player<DG_PlayerController>(JoystickPos.BL).Node;
+        game.BeforeFrame = () =>
+        {
+            var coming = Ducks.Select(duck => (Offset: duck.Position - me.Position, Reach: 1.6f + 2.4f * duck.Scale.X))
+                .Where(duck => duck.Offset.Z is > -1 and < 9).ToList();
+            float Danger(int step) => Abs(step) + Abs(me.Position.X + step) / 8
+                + coming.Sum(duck => Max(0, duck.Reach - Abs(duck.Offset.X - step)) * 60 / (duck.Offset.Z + 3));
+            int sidestep = Enumerable.Range(-6, 13).Where(step => Abs(me.Position.X + step) < 11.5f).MinBy(Danger);
+            game.Steer(JoystickPos.BL, V(Sign(sidestep), 0, me.Position.Z < 4 ? 1 : 0));
+        };
+        Assert.Equal(0, game.Finish()[0]);
+    }
+
+    [Fact]
+    public void Only_the_near_edge_lets_a_monster_off_and_one_fall_counts_once()
+    {
+        using var game = Play.Minigame(Minigame.DuckGame, humans: 4);
+        Manager.maxAmountOfPenguinsPerWave = Curve.Linear((0, 0));
+        foreach (var duck in Ducks.ToList()) duck.Destroy();
+        var me = game.Player<DG_PlayerController>(JoystickPos.BL);
+
+        game.Steer(JoystickPos.BL, V(-1, 0, 1));
+        game.Run(4);
+        Assert.InRange(me.Node.Position.X, -12, -10);
+        Assert.InRange(me.Node.Position.Z, 9, 11);
+
+        game.Steer(JoystickPos.BL, V(-1, 0, -1));
+        game.Run(6);
+        Assert.True(me.playerDead);
+        Assert.Equal([me.id], Manager.winnerOrder);
+    }
+
+    [Fact]
+    public void No_more_than_thirty_ducks_are_out_and_the_end_stops_them_all()
+    {
+        using var game = Play.Minigame(Minigame.DuckGame, humans: 2, players: 2);
+        (Manager.maxAmountOfPenguinsPerWave, Manager.maxSecondsBetweenWaves) = (Curve.Linear((0, 7)), Curve.Linear((0, 0.1f)));
+        game.Run(1.2f);
+        Assert.Equal(30, Ducks.Count);
+
+        game.Player<DG_PlayerController>(JoystickPos.BL).Node.Position = V(0, -5, 0);
+        game.Run(0.5f);
+        Assert.Contains(Ducks, duck => duck.Active);
+        Assert.Contains(Ducks, duck => !duck.Active);
+        Assert.Equal([1, 0], game.Finish(within: 2.2f));
+        Assert.All(Ducks, duck => Assert.True(duck.Position.Z > 5));
+    }
+}
