@@ -1,3 +1,5 @@
+using BoardGame;
+
 namespace Frolicade;
 
 /// <summary>What the rest of the game knows of a board.</summary>
@@ -6,6 +8,17 @@ public sealed record BoardCard(Maps Map, string SceneName, Func<Node> Build, IRe
 {
     public static IReadOnlyList<BoardCard> All { get; } =
     [
+        Meadow.Card,
+
+        // MountainWestern
+
+        // MountainSnow
+
+        // MountainVolcano
+
+        // CastleBase
+
+        // MiniRushBase
     ];
 
     /// <summary>The code of its name among the texts.</summary>

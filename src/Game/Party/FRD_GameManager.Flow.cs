@@ -88,6 +88,9 @@ public sealed partial class FRD_GameManager
             case OpenGameSelector:
                 SetFadeAnim(OpenCharSelector);
                 break;
+            case OpenBoard when !_transitionAnimation.Node.Active: // The window stops time, and would freeze the fade over itself.
+                BoardGame.BoardManager.Running?.ToggleLeaveWindow();
+                break;
         }
     }
 }

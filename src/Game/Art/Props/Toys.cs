@@ -40,13 +40,14 @@ public static partial class Toys
         return die;
     }
 
-    /// <summary>A board's tile, of radius 1.5 with its top at 0.42, bearing a symbol or a plain ring.</summary>
+    /// <summary>A board's tile, of radius 1.5 with its top at 0.42, bearing a symbol, a plain ring, or for an empty symbol nothing.</summary>
     public static Mesh Tile(Rgb colour, Vector2[]? symbol = null)
     {
         var tile = new Mesh()
             .Drum(1.5f, 0.14f, 0.05f, 0xB5784E, 28)
             .Drum(1.42f, 0.28f, 0.1f, (0xD9B98F, 0xFFFFFF), 28)
             .Drum(1.2f, 0.42f, 0.13f, Paint.Fade(colour.Shade(0.5f), colour), 28).Gloss(0.6f);
+        if (symbol is []) return tile;
         return symbol is null
             ? tile.Torus(0.5f, 0.1f, colour.Tint(0.5f), 20).Scale(1, 0.4f, 1).At(0, 0.42f, 0)
             : tile.Extrude(symbol, 0.16f, 0.06f, White).Scale(0.68f).Turn(90).At(0, 0.44f, 0).Glow(0.6f);

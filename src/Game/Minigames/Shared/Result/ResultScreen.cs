@@ -11,8 +11,6 @@ public static class ResultScreen
     const float ButtonsAt = 0.9f, RushGoesOnAt = 4.5f;
 
     static readonly (float Height, Rgb Colour)[] Steps = [(258, Gold), (222, 0xB4C4F0), (188, 0xF0A060), (156, Purple)];
-    static readonly Photo Die = new(96, 96, View.Looking(default, 14, 0, fieldOfView: 17), () =>
-        new Node().Turned(-24, 32, 10).With(new Visual(new(Toys.Die))));
 
     public static void Build(Node stage, MinigameCard game)
     {
@@ -54,7 +52,7 @@ public static class ResultScreen
     public static (Widget Badge, Label Amount) BonusBadge(Node parent, string amount = "")
     {
         var badge = parent.Slab(180, 66, Cream).Called("Bonus");
-        (FRD_GameManager.Instance.IsRush ? badge.Icon(Outlines.Star, 64, Gold) : badge.Picture(Die)).At(-46, 4);
+        (FRD_GameManager.Instance.IsRush ? badge.Icon(Outlines.Star, 64, Gold) : badge.Picture(BoardGame.Die.Picture)).At(-46, 4);
         var label = badge.PlainFigure(amount, 48, 84);
         label.Widget.At(34, 0);
         return (badge, label);

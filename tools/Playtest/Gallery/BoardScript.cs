@@ -1,0 +1,82 @@
+using BoardGame;
+
+namespace Frolicade.Playtest;
+
+/// <summary>The pictures of any dice board: its opening, a walk on each stretch, every kind of tile in mid-show, and its endings.</summary>
+static class BoardScript
+{
+    const int TilesPerStretch = 5, MostPicturesOfAnEffect = 7;
+    const float FirstPictureOfAnEffect = 0.75f, BetweenPictures = 0.85f;
+
+    public static void Run(Album album, Maps map)
+    {
+        using var game = album.Launch().Seat(humans: 4).Open(map);
+        Opening(album, game);
+        var tiles = game.Tiles();
+        for (int i = TilesPerStretch; i < tiles.Count - TilesPerStretch; i += TilesPerStretch) Stretch(album, game, tiles[i], $"{i:00}");
+        foreach (var tile in tiles.Where(tile => tile.tileId > 0 && tile.Kind != "Normal").DistinctBy(tile => tile.Kind)) Effect(album, game, tile);
+        Victory(album, game);
+        Roulette(album, map);
+    }
+
+    static void Opening(Album album, Playthrough game)
+    {
+        Snap(album, game, "intro-1", after: 0.7f);
+        Snap(album, game, "intro-2", after: 2.3f);
+        game.Party.players[0].currentDiceBonus = 2;
+        game.AwaitDie();
+        album.Snap(game, "turn-fade");
+        Snap(album, game, "turn", after: 1);
+        game.Back();
+        Snap(album, game, "leave", after: 0.5f);
+        game.Back();
+        game.Throw(1);
+        Snap(album, game, "die", after: 0.6f);
+        game.RunUntil(EventManager.Instance.PlayerPassing);
+    }
+
+    static void Stretch(Album album, Playthrough game, BoardTile tile, string name)
+    {
+        game.Put(1, tile.Along(-1));
+        game.BeginTurnOn(tile);
+        Snap(album, game, $"turn-{name}", after: 1);
+        game.Throw(4);
+        Snap(album, game, $"walk-{name}", after: 1.9f);
+        game.RunUntil(EventManager.Instance.PlayerPassing);
+    }
+
+    static void Effect(Album album, Playthrough game, BoardTile tile)
+    {
+        game.Put(1, game.Tiles().Last(other => other.Kind == tile.Kind));
+        game.BeginTurnOn(tile.Along(-1));
+        game.Throw(1);
+        game.RunUntil(() => game.Board.TileOf(game.Party.players[0]) == tile);
+        for (int i = 1; game.Board.playerTurn == 0; i++)
+        {
+            game.Run(i == 1 ? FirstPictureOfAnEffect : BetweenPictures);
+            if (game.Board.playerTurn == 0 && i <= MostPicturesOfAnEffect) album.Snap(game, $"{tile.Kind}-{i}");
+        }
+    }
+
+    static void Victory(Album album, Playthrough game)
+    {
+        game.BeginTurnOn(game.Board.Goal.Along(-1));
+        game.Throw(1);
+        game.RunUntil(EventManager.Instance.PlayerPassing);
+        Snap(album, game, "victory", after: 0.9f);
+    }
+
+    static void Roulette(Album album, Maps map)
+    {
+        using var game = album.Launch().Seat(humans: 0).Open(map);
+        game.RunUntil(() => game.Board.GameSelectionCanvas.Active);
+        Snap(album, game, "roulette-spin", after: 1.9f);
+        Snap(album, game, "roulette", after: 1.6f);
+    }
+
+    static void Snap(Album album, Playthrough game, string moment, float after)
+    {
+        game.Run(after);
+        album.Snap(game, moment);
+    }
+}
