@@ -21,13 +21,16 @@ public sealed class HouseAdsTests
     }
 
     [Fact]
-    public void The_consent_form_comes_once()
+    public void The_consent_form_comes_once_and_the_settings_let_the_player_choose_again()
     {
         MemoryStore store;
         using (var first = Consenting("US", "Decline")) store = first.Memory.Store;
         using var second = Play.Launch(memory: new(store, SampleSettings.Read()));
         second.RunUntil(AdsManager.Instance.IsInitialized, within: 10);
         Assert.False(second.Memory.Attribution.HasOptedIn);
+
+        foreach (string control in (string[])["Settings", "Privacy options", "Agree"]) second.Press(control);
+        Assert.True(ConsentManager.Instance.hasUserOptedIn);
     }
 
     [Theory]

@@ -17,6 +17,8 @@ static class HouseAdsScript
         Snap("consent");
         game.Tap("Agree");
         game.RunUntil(AdsManager.Instance.IsInitialized);
+        game.Press("Settings");
+        Snap("settings");
         game.Seat(humans: 4).Open(Minigame.PlatfomsGame).GetReady();
         Snap("banner");
 

@@ -1,15 +1,9 @@
-using Quorvane;
-
 namespace Frolicade;
 
-public static class ConsentLook
+static class ConsentLook
 {
-    /// <summary>The button that reopens the form. It hides itself from users who were never asked.</summary>
-    public static Widget PrivacyOptionsButton(Node parent, float width, float height, Action clicked) =>
-        parent.TextButton("Privacy options", "consent_options", Teal, clicked, width, height).With(new ModifyConsentButton());
-
     /// <summary>Puts the question. Both answers look alike, and no key gives either by accident.</summary>
-    internal static Node Open(Node parent, Action<bool> answered)
+    public static Node Open(Node parent, Action<bool> answered)
     {
         var (veil, card) = parent.Dialog("Consent form", "consent_title", 1240, 680, Teal);
         card.Picture(Portraits.FullFigure(MonsterColor.Blue, Pose.Wave()), 400).At(-400, 70);

@@ -1,3 +1,5 @@
+using Quorvane;
+
 namespace Frolicade;
 
 /// <summary>Sound and language, and below them a grid of buttons that grows with the links that are set.</summary>
@@ -5,6 +7,7 @@ static class SettingsPanel
 {
     const int Columns = 3;
     const float Width = 1160, RowWidth = 1020, SwitchesHeight = 420, ButtonRow = 116, ControlX = 230, ControlWidth = 500;
+    const float ButtonWidth = 324, ButtonHeight = 84;
 
     static readonly Rgb RowColour = 0xFFE6B0;
 
@@ -26,6 +29,8 @@ static class SettingsPanel
             .With(new GridLayout(Columns, V(348, ButtonRow)));
         GridButton(grid, "Rate", Gold, settings.RateApp).Icon(Outlines.Star, 64, Gold).Anchored(Anchors.TopLeft, 12, -6).Turned(0, 0, 14);
         foreach (var (name, _, colour, open) in links) GridButton(grid, name, colour, () => open(settings));
+        grid.TextButton("Privacy options", "consent_options", Teal, FRD_GameManager.Instance.PlayButtonSound, ButtonWidth, ButtonHeight)
+            .Add(new ModifyConsentButton());
         return veil;
     }
 
@@ -42,7 +47,7 @@ static class SettingsPanel
     ];
 
     static Widget GridButton(Widget grid, string name, Rgb colour, Action clicked) =>
-        grid.TextButton(name, $"settings_{name.ToLowerInvariant()}", colour, clicked, 324, 84);
+        grid.TextButton(name, $"settings_{name.ToLowerInvariant()}", colour, clicked, ButtonWidth, ButtonHeight);
 
     /// <summary>Returns the place for the row's control.</summary>
     static Widget Row(Widget card, string textCode, float y)
