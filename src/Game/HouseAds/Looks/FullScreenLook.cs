@@ -4,10 +4,6 @@ namespace Frolicade;
 
 static class FullScreenLook
 {
-    static readonly Vector2[] Cross = Outlines.Rounded(0.12f,
-        V(0.97f, 0.59f), V(0.59f, 0.97f), V(0, 0.38f), V(-0.59f, 0.97f), V(-0.97f, 0.59f), V(-0.38f, 0),
-        V(-0.97f, -0.59f), V(-0.59f, -0.97f), V(0, -0.38f), V(0.59f, -0.97f), V(0.97f, -0.59f), V(0.38f, 0));
-
     static readonly (float X, float Y, float Size)[] Sparkles =
         [(-860, 250, 70), (-130, 330, 54), (-820, -340, 50), (-90, -330, 76), (330, 430, 44), (860, -400, 62), (-560, 440, 42)];
 
@@ -23,7 +19,7 @@ static class FullScreenLook
         Offer(screen, ad, clicked).At(430, 0);
 
         screen.AdMark(200).Anchored(Anchors.TopLeft, 140, -72);
-        var close = screen.IconButton("Close ad", Cross, Red, closed).Anchored(Anchors.TopRight, -96, -88);
+        var close = screen.IconButton("Close ad", MenuArt.Cross, Red, closed).Anchored(Anchors.TopRight, -96, -88);
         close.Get<Button>().PressedBy = App.Current.Input.Seats.Anyone;
         return screen;
     }
