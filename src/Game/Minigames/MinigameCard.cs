@@ -8,7 +8,7 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
 {
     public static IReadOnlyList<MinigameCard> All { get; } =
     [
-        // FallingGame
+        FallGame.BalloonsScene.Card,
 
         // TrafficGame
 
@@ -18,7 +18,7 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
 
         EatingScene.Card,
 
-        // AsteroidGame
+        AsteroidsScene.Card,
 
         ChurroScene.Card,
 

@@ -89,11 +89,14 @@ public abstract class MinigameManager<TSelf, TPlayer> : MinigameManager
     {
         foreach (var (id, data) in players.Index())
         {
-            var monster = spawnPoints[(int)SeatOf(id)].Attach(data.Profile.characterPf());
+            var monster = spawnPoints[(int)SeatOf(id)].Attach(CreateCharacter(data));
             playerList.Add(monster.Add(new TPlayer { id = id, Manager = this }));
             Seat(playerList[id]);
         }
     }
+
+    /// <summary>What a player plays as: something with a body, and with their monster on it or in it.</summary>
+    protected virtual Node CreateCharacter(MonsterData player) => player.Profile.characterPf();
 
     /// <summary>Hands a newly spawned player its seat's control, score and whatever else is its own.</summary>
     protected abstract void Seat(TPlayer player);

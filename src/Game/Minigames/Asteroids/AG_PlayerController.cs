@@ -1,0 +1,120 @@
+namespace Frolicade;
+
+/// <summary>A ship's fuel and shield. A computer raises its shield at each asteroid, for a time that may be too short or too long.</summary>
+public sealed class AG_PlayerController : MinigamePlayer, IDamagable
+{
+    const float ShortestShield = 0.2f, LongestShield = 1.5f;
+    const int MostAlertness = 9;
+
+    AG_ButtonController _buttonController = null!;
+    AG_NaveController ship = null!;
+    Collider shieldCollider = null!;
+    Animator shieldAnimator = null!;
+    float _fuelLeft = AG_GameManager.StartFuel;
+
+    public float FuelLeft
+    {
+        get => _fuelLeft;
+        set
+        {
+            _fuelLeft = Max(0, value);
+            _buttonController.UpdateUI();
+            CheckAlive();
+        }
+    }
+
+    public bool Shielded
+    {
+        get;
+        set
+        {
+            shieldCollider.Enabled = field = value;
+            shieldAnimator.SetBool("shield", value);
+        }
+    }
+
+    public bool IsAlive => _fuelLeft > 0;
+
+    static AG_GameManager Game => AG_GameManager.Instance;
+
+    public void Initialize(AG_ButtonController button)
+    {
+        _buttonController = button;
+        button.SetUpGameButton(this);
+        Run(ShieldControl());
+    }
+
+    public void Damage(float amount)
+    {
+        ship.Reel();
+        _buttonController.Gauge.Jolt();
+        FuelLeft -= amount;
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        var shield = Node.WithTag("shield");
+        (ship, shieldCollider, shieldAnimator) = (Node.Get<AG_NaveController>(), shield.Get<Collider>(), shield.Get<Animator>());
+        Shielded = false;
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(Hub.shootAtPlayer, GotShooted);
+        Listen(Hub.playerDeath, PlayerDeath);
+        Listen(Hub.requestAliveIDs, ScoreRequested);
+    }
+
+    IEnumerable<Wait> ShieldControl()
+    {
+        while (true)
+        {
+            if (Shielded) FuelLeft -= Time.Delta * AG_GameManager.FuelCostMultiplier;
+            yield return Wait.Frame;
+        }
+    }
+
+    void CheckAlive()
+    {
+        if (!IsAlive) Hub.playerDeath.Raise(this);
+    }
+
+    void GotShooted(AG_PlayerController player, AG_Asteroid asteroid)
+    {
+        if (player != this) return;
+        ship.Alarm();
+        if (IS_AI) Run(AI(asteroid));
+    }
+
+    IEnumerable<Wait> AI(AG_Asteroid asteroid)
+    {
+        while (!asteroid.IsDestroyed && !Notices(asteroid)) yield return Wait.Frame;
+        if (asteroid.IsDestroyed) yield break;
+
+        Shielded = true;
+        yield return Wait.Seconds(Rng.Rules.Range(ShortestShield, LongestShield));
+        Shielded = false;
+    }
+
+    /// <summary>The near and the fast are noticed soonest, and one that has yet to move not at all.</summary>
+    bool Notices(AG_Asteroid asteroid) =>
+        Vector3.Distance(asteroid.Node.Position, Node.Position) / asteroid.Node.Get<Body>().Velocity.LengthSquared()
+        <= Rng.Rules.Between(0, MostAlertness);
+
+    void PlayerDeath(AG_PlayerController player)
+    {
+        if (player != this) return;
+        playerDead = true;
+        AG_GameManager.Sound(Game.playerDestroyClip);
+        Scene.Spawn(Game.PlayerDeathParticle(), Node.Position);
+        Node.Hide();
+    }
+
+    void ScoreRequested()
+    {
+        if (!IsAlive) return;
+        Game.GetID(id);
+        ship.Celebrate();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Frolicade;
+
+/// <summary>Something that an asteroid can harm.</summary>
+public interface IDamagable
+{
+    void Damage(float amount);
+}

@@ -1,0 +1,81 @@
+using Frolicade.Playtest;
+using static Frolicade.JoystickPos;
+
+namespace Frolicade.Tests;
+
+public class AsteroidsTests
+{
+    [Fact]
+    public void A_person_who_takes_half_a_second_to_react_beats_the_computers()
+    {
+        using var game = Play.Minigame(Minigame.AsteroidGame, humans: 1);
+        float launched = float.NegativeInfinity;
+        EventManager.Instance.shootAtPlayer.Add((target, _) => launched = target.Seat == BL ? Time.Now : launched);
+        game.BeforeFrame += () => game.HoldAct(BL, Time.Now - launched is > 0.5f and < 1);
+
+        Assert.Equal(0, game.Finish()[0]);
+    }
+
+    [Fact]
+    public void An_asteroid_costs_twenty_once_or_nothing_however_late_the_shield_comes()
+    {
+        var blocks = new HashSet<bool>();
+        for (int framesLate = 34; framesLate < 44; framesLate++)
+        {
+            using var game = Play.Minigame(Minigame.AsteroidGame, humans: 2, players: 2, fps: 50);
+            var (target, asteroid) = NextLaunch(game);
+            game.Run(framesLate / game.Fps);
+            bool isInTime = !asteroid.IsDestroyed;
+            game.HoldAct(target.Seat, true);
+            game.Run(0.1f);
+
+            Assert.True(asteroid.IsDestroyed);
+            Assert.Equal(isInTime ? 99.5f : 79.5f, target.FuelLeft, tolerance: 0.01f);
+            blocks.Add(isInTime);
+        }
+        Assert.Equal(2, blocks.Count);
+    }
+
+    [Fact]
+    public void Asteroids_launched_together_do_not_break_on_each_other()
+    {
+        using var game = Play.Minigame(Minigame.AsteroidGame, humans: 4);
+        List<(float Time, AG_PlayerController Target)> launches = [];
+        EventManager.Instance.shootAtPlayer.Add((target, _) => launches.Add((Time.Now, target)));
+        game.Run(9.9f);
+
+        Assert.Contains(launches.GroupBy(launch => launch.Time), together => together.Count() > 1);
+        Assert.All(launches.CountBy(launch => launch.Target), hits => Assert.Equal(100 - 20 * hits.Value, hits.Key.FuelLeft));
+    }
+
+    [Fact]
+    public void A_held_shield_lasts_twenty_seconds_and_the_survivor_burning_out_leaves_the_ranking_alone()
+    {
+        using var game = Play.Minigame(Minigame.AsteroidGame, humans: 2, players: 2);
+        game.HoldAct(BL, true);
+        game.Run(1);
+        game.HoldAct(TR, true);
+
+        Assert.Equal(19, game.RunUntil(() => AG_GameManager.Instance.endGame), tolerance: 0.1f);
+        Assert.Equal([1, 0], game.Finish());
+        Assert.False(game.Player<AG_PlayerController>(TR).IsAlive);
+    }
+
+    [Fact]
+    public void A_computer_has_a_fuel_bar_but_no_button_and_an_empty_seat_has_neither()
+    {
+        using var game = Play.Minigame(Minigame.AsteroidGame, humans: 1, players: 3);
+
+        Assert.Equal(
+            [(true, true), (false, true), (false, true), (false, false)],
+            AG_GameManager.Instance.buttonControllers.Select(button => (button.IsRunning, button.Gauge.IsRunning)));
+    }
+
+    static (AG_PlayerController Target, AG_Asteroid Asteroid) NextLaunch(Playthrough game)
+    {
+        (AG_PlayerController, AG_Asteroid)? launch = null;
+        EventManager.Instance.shootAtPlayer.Add((target, asteroid) => launch = (target, asteroid));
+        game.RunUntil(() => launch is not null);
+        return launch!.Value;
+    }
+}
