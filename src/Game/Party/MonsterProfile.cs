@@ -22,7 +22,7 @@ public sealed class MonsterProfile(MonsterColor characterColor)
 
     public Picture buttonSpriteLeft => Portraits.Face(characterColor, Mood.Eager);
     public Picture buttonSpriteRight => Portraits.Face(characterColor, Mood.Happy);
-    public Rgba bgColorsFallingGame => Colour.WithAlpha(0.8f);
+    public Rgba bgColorsFallingGame => Colour;
     public Rgb textColorsFallingGame => Colour;
     public Rgb forkColorEatingGame => Colour.Tint(0.15f);
     public Rgb buttonBgColorEatingGame => Colour;

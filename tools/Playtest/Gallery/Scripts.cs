@@ -8,6 +8,7 @@ static class Scripts
         var scripts = MinigameCard.All.ToDictionary(card => card.SceneName, Action<Album> (card) => album => MinigameScript.Run(album, card.Game));
         scripts[FRD_GameManager.MainMenuScene] = MenuScript.Run;
         scripts[FRD_GameManager.PodiumScene] = PodiumScript.Run;
+        scripts["FallingGameScene"] = BalloonsScript.Run;
         scripts["HouseAds"] = HouseAdsScript.Run;
         scripts["EatingGameScene"] = EatingScript.Run;
         scripts["ChurroGame"] = ChurroScript.Run;

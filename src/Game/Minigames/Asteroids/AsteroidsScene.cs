@@ -6,10 +6,10 @@ static class AsteroidsScene
     /// <summary>Every ship is equally far from it, so everyone has as long to react.</summary>
     static readonly Vector3 Mouth = V(0, 0, 8);
 
-    static readonly Vector2 TopRightShip = V(13.6f, 5.3f);
+    static readonly Vector2 TopRightShip = V(13.2f, 5.2f);
 
     public static readonly MinigameCard Card = new(
-        Minigame.AsteroidGame, "AsteroidsGameScene", Build, Control.Button, Purple, Posters.Of(View.Looking(V(0, 1, 0), 37, 0), Poster));
+        Minigame.AsteroidGame, "AsteroidsGameScene", Build, Control.Button, Purple, Posters.Of(View.Looking(V(0, 0.8f, 0), 33, 0), Poster));
 
     static Node Build()
     {
@@ -45,9 +45,9 @@ static class AsteroidsScene
     {
         OuterSpace.Build(set);
         CandyPlanet.Build(set, Mouth + V(0, 0.5f, 4));
-        set.Attach(Spaceship.Statue(MonsterColor.Blue, Pose.Win(), outward: -1, isShielded: true)).At(-10, -1.5f, -4);
-        set.Attach(Spaceship.Statue(MonsterColor.Green, Pose.Flail(), outward: 1, isShielded: false)).At(10, -1, -4).Turned(0, 0, -12);
-        foreach (var (at, colour) in ((Vector3, Rgb)[])[(V(-4.8f, -2.4f, -3), Blue), (V(4.6f, -2.6f, -2), Green)])
+        set.Attach(Spaceship.Statue(MonsterColor.Blue, Pose.Win(), outward: -1, isShielded: true)).At(-9.2f, -1.5f, -3);
+        set.Attach(Spaceship.Statue(MonsterColor.Green, Pose.Flail(), outward: 1, isShielded: false)).At(9.2f, -1, -3).Turned(0, 0, -12);
+        foreach (var (at, colour) in ((Vector3, Rgb)[])[(V(-3.9f, -2.4f, -3), Blue), (V(3.8f, -2.9f, -2), Green)])
             set.Backdrop(RockCandy.Lump).At(at).Turned(30, at.X * 20).Get<Visual>().Material = new(colour);
     }
 

@@ -67,12 +67,16 @@ sealed class CandyPlanet(Node head) : Component
         .Ball(0.2f, White, 10).At(0, 0, -0.5f - Radius).Turn(11.5f, 20).Mirror().Glow()
         .Capsule(V(-1.1f, 0.4f, 0.1f), V(1.1f, -0.35f, 0), 0.3f, 0x6A1A68).At(0, 0, -0.4f - Radius).Turn(21, 20).Mirror()
         .Ball(V(0.9f, 0.55f, 0.2f), 0xFF4F8E, 16).At(0, 0, 0.08f - Radius).Turn(-7, 37).Mirror().Glow(0.4f)
-        .Add(new Mesh()
-            .Torus(1.45f, 0.26f, Paint.Soft(0xE83C86), 32).Turn(90).Gloss().Ink()
-            .Ball(V(1.45f, 1.45f, 0.25f), (0x8A1E5A, 0x2B1A54), 24).Glow()
-            .Ball(V(0.8f, 0.45f, 0.2f), 0xFF6A7A, 14).At(0, -0.8f, -0.14f).Glow(0.5f)
-            .Box(V(0.6f, 0.6f, 0.2f), 0.09f, White).At(0.34f, 0.9f, -0.18f).Mirror().Glow(0.6f))
-        .Scale(1.15f, 1, 1).At(0, 0, -Radius).Turn(-16);
+        .Add(Sticker(Grin, 0x6A1A68, lift: 0.04f))
+        .Add(Sticker([.. Grin.Select(p => (p - V(0, -2)) * 0.88f + V(0, -2))], (0x8A1E5A, 0x2B1A54), lift: 0.08f))
+        .Add(Sticker([.. Outlines.Oval(1.2f, 0.5f).Select(p => p + V(0, -2.85f))], (0xF8466A, 0xFF8A9A), lift: 0.12f))
+        .Add(Sticker(Outlines.Rounded(0.25f, V(0.7f, -0.95f), V(1.2f, -1.9f), V(1.7f, -0.85f)), White, lift: 0.14f)).Mirror();
+
+    static Vector2[] Grin => Outlines.Rounded(1.1f, V(-2.9f, -0.5f), V(-1.9f, -3.5f), V(1.9f, -3.5f), V(2.9f, -0.5f), V(0, -1));
+
+    /// <summary>A flat shape laid on the front of the globe.</summary>
+    static Mesh Sticker(Vector2[] outline, Paint paint, float lift) => new Mesh()
+        .Patch(outline, paint, 6).Turn(0, 180).Warp(p => p with { Z = -Sqrt(Radius * Radius - p.LengthSquared()) - lift }).Glow(0.8f);
 
     static Mesh BuildRings()
     {

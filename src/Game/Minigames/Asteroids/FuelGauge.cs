@@ -31,13 +31,14 @@ public sealed class FuelGauge(Image avatar, Image fuelBackgroundImage, Image fil
     /// <summary>A hidden gauge.</summary>
     public static FuelGauge Build(Node stage, JoystickPos seat)
     {
-        var gauge = stage.Box($"Fuel {seat}").Anchored(seat.Corner, -548 * seat.Corner.X, seat.IsTop ? -78 : 70).Hidden();
+        var gauge = stage.Box($"Fuel {seat}").Anchored(seat.Corner, -512 * seat.Corner.X, seat.IsTop ? -78 : 70).Hidden();
         gauge.Add(new Animator().Once("hit", Flourishes.Pop(gauge, 1.15f)));
         var paper = gauge.Slab(Width + 80, Height + 30, Cream);
-        var tube = paper.Box("Tube").At(20, 1);
+        var tube = paper.Box("Tube").At(-20 * seat.Corner.X, 1);
         var (background, spill, fill) = (Layer(), Layer(), Layer());
         tube.Picture(Glass);
-        return gauge.Add(new FuelGauge(gauge.Box("Avatar", 96, 96).At(-Width / 2 - 36, 0).Add(new Image()), background, fill, spill));
+        var avatar = gauge.Box("Avatar", 96, 96).At((Width / 2 + 36) * seat.Corner.X, 0).Add(new Image());
+        return gauge.Add(new FuelGauge(avatar, background, fill, spill));
 
         Image Layer() => tube.Picture(Tube).Get<Image>();
     }

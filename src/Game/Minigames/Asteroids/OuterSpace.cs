@@ -18,7 +18,7 @@ static class OuterSpace
 
     static readonly Memo<Rgb, Model> Toffees = new(colour => new(() => new Mesh()
         .Lathe(Paint.Soft(Cream), 12, V(0.15f, 0.9f), V(0.75f, 1.8f), V(0, 1.65f)).Repeat(2, _ => Rotation(180, 0, 0))
-        .Add(Toys.Striped(colour, 4, V(0, -1.1f), V(0.7f, -0.7f), V(0.9f, 0), V(0.7f, 0.7f), V(0, 1.1f))).All().Gloss()));
+        .Add(Toys.Striped(colour, 4, Many(9, i => OnCircle(i / 16f - 0.25f) * V(0.9f, 1.1f)))).All().Gloss()));
 
     public static void Build(Node stage)
     {
@@ -40,7 +40,7 @@ static class OuterSpace
     {
         stage.CloudBank(V(0, -33, 62), V(78, 3, 4), count: 9, size: 5.4f, seed: 2, tint: 0xB060F0);
         stage.CloudBank(V(0, -29.5f, 44), V(64, 2.5f, 3), count: 8, size: 3.6f, seed: 6, tint: 0xFF86D0);
-        stage.Child("Overhead").Turned(0, 0, 180).CloudBank(V(0, -37, 70), V(80, 4, 4), count: 8, size: 5.4f, seed: 4, tint: 0x5A48C8);
+        stage.Child("Overhead").Turned(0, 0, 180).CloudBank(V(0, -35, 70), V(80, 3, 4), count: 11, size: 4.2f, seed: 4, tint: 0x7A5CE8);
     }
 
     static void Sweets(Node stage)
@@ -50,7 +50,7 @@ static class OuterSpace
         Adrift(stage, Peppermint, V(-3.5f, -15.5f, 24), 1, tilt: V(-60, 25, 0));
         Adrift(stage, Peppermint, V(48, 9, 34), 1.4f, tilt: V(-65, -25, 0));
         Adrift(stage, Moon, V(-50, -8, 40), 1.2f, tilt: default);
-        Vector3[] places = [V(6, -15, 22), V(-10, 18, 32), V(10.5f, 18, 34), V(-46, 11, 32), V(45, -9, 30)];
+        Vector3[] places = [V(3.5f, -14, 22), V(-6, 19, 32), V(6.5f, 19.5f, 34), V(-46, 11, 32), V(45, -9, 30)];
         foreach (var (i, at) in places.Index()) Adrift(stage, Toffees[Party[i + 1]], at, 1.1f, tilt: V(0, 0, 55 + i * 65));
     }
 
@@ -64,7 +64,7 @@ static class OuterSpace
         for (int i = 0; i < 620; i++)
         {
             stars.Patch(Outlines.Sparkle, rng.Pick<Rgb>([White, 0xFFF6B0, 0xB8F6FF, 0xFFC0E8]), 1).Turn(0, 180, rng.Range(0, 90))
-                .Scale(0.22f + 0.6f * Pow(rng.Value(), 4)).At(rng.InBox(V(100, 100, 0)));
+                .Scale(0.3f + 0.8f * Pow(rng.Value(), 4)).At(rng.InBox(V(100, 100, 0)));
         }
         return stars.All().Glow();
     }

@@ -3,7 +3,7 @@ namespace Frolicade;
 /// <summary>The asteroids, which are lumps of rock candy, and the ways in which things burst.</summary>
 static class RockCandy
 {
-    const float Radius = 1;
+    const float Radius = 1, Magnify = 1.2f;
 
     /// <summary>Gives a person about three quarters of a second from the launch to the hull.</summary>
     const float Mass = 0.24f;
@@ -14,7 +14,7 @@ static class RockCandy
         .Ball(Radius, White, 20).Rough(0.1f, 2.5f).Painted((0xB8A8DC, 0xFFFFFF)).Chiselled(0.5f).Ink(1.2f)
         .Lathe((0xD8CCF0, 0xFFFFFF), 5, V(0.38f, 0.7f), V(0.34f, 1.15f), V(0, 1.5f)).Chiselled()
         .Repeat(9, i => Rotation(35 + i * 15, i * 137.5f, 0)).Ink()
-        .All().Gloss().Glow(0.55f));
+        .All().Gloss().Glow(0.55f).Scale(Magnify));
 
     /// <summary>It wears its target's colour and trails it, so that everyone sees whose turn it is.</summary>
     public static Node Asteroid(Rgb colour) => new Node("Asteroid").With(

@@ -70,12 +70,13 @@ static class BalloonsScene
         return button;
     }
 
-    /// <summary>Dense at the foot, where it says whose lane this is, and thin where the monster falls.</summary>
+    /// <summary>A lane with arrows at its foot, clear in the middle so that it dulls neither the monster nor the view.</summary>
     static void PaintColumn(Painter p)
     {
-        for (int band = 0; band < 24; band++) p.Fill(p.Box(0, 600, ColumnWidth - 16, 1100 - band * 42, 60), White, alpha: 0.035f);
-        p.Fill(p.Box(0, 0, ColumnWidth - 16, 1200, 0), White, alpha: 0.1f);
-        p.Stroke(p.Box(0, 0, ColumnWidth - 16, 1200, 0), White, 5, alpha: 0.7f);
+        var lane = p.Box(0, 0, ColumnWidth - 40, 1200, 0);
+        p.Fill(lane, White, alpha: 0.06f);
+        p.Stroke(lane, White, 4, alpha: 0.5f);
+        for (int i = 0; i < 2; i++) p.Stroke(p.Line(V(-44, 490 - i * 40), V(0, 516 - i * 40), V(44, 490 - i * 40)), White, 18, 1 - i * 0.4f);
     }
 
     static void Poster(Node set)

@@ -12,7 +12,7 @@ static class Gorge
     const float StoreyHeight = -FreeFall.GroundHeight / Storeys, CourseHeight = StoreyHeight / CoursesPerStorey, TowerRadius = 15;
 
     /// <summary>The towers that the right-hand wall is made of, from the front to the back; the left one mirrors them.</summary>
-    static readonly Vector3[] Towers = [V(40, 0, 3), V(44, 0, 28), V(46, 0, 54), V(45, 0, 81), V(50, 0, 110)];
+    static readonly Vector3[] Towers = [V(41, 0, 3), V(47, 0, 28), V(54, 0, 54), V(60, 0, 81), V(70, 0, 108)];
 
     static readonly Zone[] Zones =
     [
@@ -48,7 +48,7 @@ static class Gorge
         if (number >= Storeys - 1) return storey;
 
         sights.Cloud(V(side * (8 + number % 3 * 5), -38, 36 + number % 4 * 14), 3.4f);
-        if (number % 3 == 1) sights.AirBalloon(V(-side * 13, -24, 58), Party[number / 3], 2.4f);
+        if (number % 3 == 1) sights.AirBalloon(V(-side * 16, -24, 50), Party[number / 3], 3);
         else Birds.Flock(sights, V(-side * 4, -20, 26), side, Party[number % Party.Length]);
         if (number >= Storeys - 3) Meadow.Warning(sights, number == Storeys - 2 ? Red : Gold);
         return storey;

@@ -11,18 +11,26 @@ static class Meadow
 
     static readonly Model Ground = new(() => Lawn.Turf()
         .Add(Pond(), V(-3, 0, 30))
-        .Add(new Land(V(0, 0, 6), 13, 14, 2).Flowers(46, at => Abs(at.Z) > 2.2f))
+        .Add(Pond(), V(-2.6f, 0, -6.4f), yaw: 90, scale: 0.3f)
+        .Add(Nature.LilyPad(), V(-3.4f, 0, -6), scale: 0.7f)
+        .Add(Nature.LilyPad(), V(-1.5f, 0, -5.4f), 120, 0.5f)
+        .Drum(1, 0.03f, 0.01f, 0xFFE2A0, 64).Warp(p => p * V(12, 1, 2.7f + 2 * Abs(p.X) + 0.2f * Sin(p.X * 17)))
+        .Add(new Land(V(0, 0, 12), 14, 8, 2).Flowers(22))
+        .Add(new Land(V(0, 0, -6), 11, 3.6f, 5).Flowers(30, at => Abs(at.X + 2.6f) > 3.4f))
+        .Add(Nature.Peak(1), V(-18, 0, 72), scale: 12)
+        .Add(Nature.Peak(2), V(2, 0, 80), scale: 15)
+        .Add(Nature.Peak(3), V(21, 0, 73), scale: 11)
         .All().Scale(PropScale));
 
     static readonly Model Fair = new(BuildFair);
 
     static readonly Model Bullseye = new(() => new Mesh()
-        .Drum(1.6f, 0.04f, 0.02f, Red, 40).Drum(1.22f, 0.05f, 0.02f, Cream, 40)
-        .Drum(0.84f, 0.06f, 0.02f, Red, 32).Drum(0.42f, 0.07f, 0.02f, Cream, 24).All().Glow(0.4f));
+        .Drum(1.6f, 0.06f, 0.02f, Red, 40).Drum(1.22f, 0.07f, 0.02f, Cream, 40)
+        .Drum(0.84f, 0.08f, 0.02f, Red, 32).Drum(0.42f, 0.09f, 0.02f, Cream, 24).All().Glow(0.4f));
 
     static readonly Model Goo = new(() => new Mesh()
-        .Ball(V(1, 0.3f, 1), White, 28).Warp(p => p * (1 + 0.2f * Sin(Atan2(p.Z, p.X) * 7) * V(p.X, p.Z).Length()))
-        .Ball(V(0.2f, 0.16f, 0.2f), White, 10).At(0, 0, 1.55f).Ring(5).All().Gloss().Ink(0.6f));
+        .Ball(V(1.15f, 0.36f, 1.15f), White, 42).Warp(p => p * (1 + 0.2f * Sin(Atan2(p.Z, p.X) * 7) * V(p.X, p.Z).Length()))
+        .Ball(V(0.2f, 0.22f, 0.2f), White, 10).At(0, 0, 1.7f).Ring(5).All().Gloss().Ink(0.6f));
 
     static readonly Model Eyes = new(() => new Mesh()
         .Ball(0.3f, White, 16).At(0.32f, 0.4f, -0.2f).Mirror().Glow(0.6f).Ink(0.7f)
@@ -47,7 +55,7 @@ static class Meadow
     {
         var puddle = new Node("Puddle").With(new Visual(Goo, Shadow.None) { Material = new(colour) });
         puddle.Backdrop(Eyes).With(new Motion { Rock = V(0, 18, 8), Period = 1.3f });
-        puddle.Attach(MonsterEffects.DizzyStars()).At(0, 0.7f).Scaled(0.7f);
+        puddle.Attach(MonsterEffects.DizzyStars()).At(0, 0.9f).Scaled(0.6f);
         return puddle.SpringsOpen();
     }
 
@@ -76,7 +84,10 @@ static class Meadow
             .Add(Nature.Tree(Pink), V(-1.5f, 0, 15))
             .Add(Nature.Tree(Green), V(11.5f, 0, 7)).Mirror()
             .Add(Nature.Bush(Green), V(10, 0, -3.5f), scale: 1.2f).Mirror()
-            .Add(Nature.Boulders(3), V(5.5f, 0, -6), scale: 0.7f)
+            .Add(Nature.Boulders(3), V(1, 0, -6.6f), scale: 0.6f)
+            .Add(Nature.Bush(Teal), V(4.6f, 0, -7.4f))
+            .Add(Nature.Toadstool(Red), V(3, 0, -4.8f))
+            .Add(Nature.Toadstool(Purple), V(-6.6f, 0, -4.6f))
             .All().Scale(PropScale);
     }
 }

@@ -5,9 +5,9 @@ namespace FallGame;
 /// <summary>The air rushing by: streaks, and a roar that climbs as the ground comes near.</summary>
 sealed class Wind(Body falling, Particles streaks, AudioSource roar) : Component
 {
-    const float FullSpeed = 48, MostStreaks = 60;
+    const float FullSpeed = 48, MostStreaks = 26;
 
-    static readonly Model Streak = new(() => new Mesh().Ball(V(0.06f, 2.2f, 0.06f), White, 5).Glow());
+    static readonly Model Streak = new(() => new Mesh().Ball(V(0.06f, 3.4f, 0.06f), White, 5).Glow());
 
     public static void Build(Node cameraRig, Body falling)
     {
