@@ -1,6 +1,6 @@
 namespace Frolicade;
 
-/// <summary>A ship's fuel and shield. A computer raises its shield at each asteroid, for a time that may be too short or too long.</summary>
+/// <summary>A ship's fuel and shield. A computer raises its shield at each asteroid, not always for long enough.</summary>
 public sealed class AG_PlayerController : MinigamePlayer, IDamagable
 {
     const float ShortestShield = 0.2f, LongestShield = 1.5f;

@@ -9,7 +9,8 @@ static class AsteroidsScene
     static readonly Vector2 TopRightShip = V(13.2f, 5.2f);
 
     public static readonly MinigameCard Card = new(
-        Minigame.AsteroidGame, "AsteroidsGameScene", Build, Control.Button, Purple, Posters.Of(View.Looking(V(0, 0.8f, 0), 33, 0), Poster));
+        Minigame.AsteroidGame, "AsteroidsGameScene", Build, Control.Button, Purple,
+        Posters.Of(View.Looking(V(0, 0.8f, 0), 33, 0), Poster));
 
     static Node Build()
     {
@@ -23,7 +24,8 @@ static class AsteroidsScene
         stage.Add(new AG_GameManager
         {
             spawnPoints = Seating.PerSeat(seat => stage.Child($"Spawn {seat}").At(TopRightShip * seat.Corner)),
-            buttonControllers = Seating.PerSeat(seat => SeatControls.Button(stage, seat, new AG_ButtonController(FuelGauge.Build(stage, seat)))),
+            buttonControllers = Seating.PerSeat(seat =>
+                SeatControls.Button(stage, seat, new AG_ButtonController(FuelGauge.Build(stage, seat)))),
             NaveEspacialPF = Spaceship.Create,
             AsteroidPrefab = RockCandy.Asteroid,
             AsteroidSapwnParticles = RockCandy.Launch,

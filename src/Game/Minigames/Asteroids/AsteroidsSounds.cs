@@ -25,6 +25,7 @@ public static class AsteroidsSounds
     public static readonly SoundEffect
         Spit = new(Sweep(180, 820, 0.09f, buzz: 0.3f) + Hiss(700, 2800, 0.35f, Envelope.Swell, focus: 3) * 0.5f),
         ShieldUp = new(Sweep(300, 620, 0.16f, wobble: 0.05f, buzz: 0.4f), soft: true),
-        Block = new(Notes(Bell, "E6 B6", 0.05f) + Sweep(700, 1500, 0.12f) * 0.6f + Hiss(5000, 3000, 0.02f, focus: 3).Scatter(5, 0.2f) * 0.3f),
+        Block = new(Notes(Bell, "E6 B6", 0.05f) + Sweep(700, 1500, 0.12f) * 0.6f
+            + Hiss(5000, 3000, 0.02f, focus: 3).Scatter(5, 0.2f) * 0.3f),
         Smash = new(Sweep(240, 60, 0.25f, buzz: 0.3f) + Hiss(2400, 900, 0.035f, focus: 2).Scatter(8, over: 0.25f) * 0.8f);
 }

@@ -42,7 +42,8 @@ sealed class CandyPlanet(Node head) : Component
         const int Drips = 9, Rows = 8;
         Vector3 Icing(float u, int row)
         {
-            float edge = 0.6f + 0.09f * Sin(u * Tau * Drips) + 0.04f * Sin(u * Tau * 4), up = Mix(edge, PI / 2, Max(0, row - 2f) / (Rows - 2));
+            float edge = 0.6f + 0.09f * Sin(u * Tau * Drips) + 0.04f * Sin(u * Tau * 4);
+            float up = Mix(edge, PI / 2, Max(0, row - 2f) / (Rows - 2));
             float reach = Radius + (row == 0 ? -0.1f : row == 1 ? 0.2f : 0.3f);
             return Mesh.Around(u, Cos(up - (row < 2 ? 0.04f : 0)) * reach, Sin(up - (row < 2 ? 0.04f : 0)) * reach);
         }

@@ -32,11 +32,12 @@ static class RockCandy
     public static Node Blocked() =>
         Effects.OneShot("Blocked", Shards(Spark, White), Emitters.Glints(12), Emitters.Cloud(5, speed: 6, size: 0.6f, Spark)).Scaled(1.3f);
 
-    public static Node Smashed() =>
-        Effects.OneShot("Smashed", Shards(Party), Emitters.Stars(), Emitters.Cloud(10, speed: 9, size: 1, Gold, Orange, Cream)).Scaled(1.3f);
+    public static Node Smashed() => Effects.OneShot(
+        "Smashed", Shards(Party), Emitters.Stars(), Emitters.Cloud(10, speed: 9, size: 1, Gold, Orange, Cream)).Scaled(1.3f);
 
-    public static Node Wreck() => Effects.OneShot(
-        "Wreck", Emitters.Cloud(30, speed: 18, size: 1.7f, 0xFFF6B0, Gold, Orange, 0xFF6A2E), Shards(Cream, Gold), Emitters.Stars()).Scaled(1.5f);
+    public static Node Wreck() => Effects
+        .OneShot("Wreck", Emitters.Cloud(30, speed: 18, size: 1.7f, 0xFFF6B0, Gold, Orange, Red), Shards(Cream, Gold), Emitters.Stars())
+        .Scaled(1.5f);
 
     /// <summary>Nothing falls out here: they drift apart.</summary>
     static Particles Shards(params Rgb[] colours) => new(Specks.Chip)

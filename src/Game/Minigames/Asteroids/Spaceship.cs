@@ -30,7 +30,8 @@ static class Spaceship
 
     /// <summary>Inside out, so that it glows behind the ship and does not wash its colours out.</summary>
     static readonly Model Bubble = new(() => new Mesh()
-        .Ball(ShieldRadius, new(p => Rgb.Ramp(p.Z, 0xB8F6FF, 0xB8F6FF, 0xB8F6FF, 0x4FC8FF, 0x3A78F0)), 40).Warp(p => p * V(-1, 1, 1)).Glow());
+        .Ball(ShieldRadius, new(p => Rgb.Ramp(p.Z, 0xB8F6FF, 0xB8F6FF, 0xB8F6FF, 0x4FC8FF, 0x3A78F0)), 40)
+        .Warp(p => p * V(-1, 1, 1)).Glow());
 
     static readonly Model BubbleRim = new(() => new Mesh()
         .Torus(ShieldRadius, 0.14f, 0xB8F6FF, 72).Turn(90)
@@ -73,7 +74,8 @@ static class Spaceship
     /// <summary>The nose points in towards the planet and the deck tips towards the camera, which the pilot faces.</summary>
     static (Visual Hull, Visual Tail, Node Seat) Assemble(Node parent, float outward, float tip)
     {
-        var frame = parent.Child("Tilt").At(HullAt - V(0.35f * outward, 0, 0)).Turned(tip).Scaled(ShipSize).Child("Frame").Turned(0, 180 + 74 * outward);
+        var frame = parent.Child("Tilt").At(HullAt - V(0.35f * outward, 0, 0)).Turned(tip).Scaled(ShipSize)
+            .Child("Frame").Turned(0, 180 + 74 * outward);
         frame.Backdrop(Trim);
         var flame = frame.Backdrop(Flame).At(0, 0, -3.2f);
         flame.Add(new Animator(new Clip("Flicker", 0.18f).Looping().Scale(flame, (0, 1), (0.09f, 0.8f), (0.18f, 1))));

@@ -76,7 +76,8 @@ static class BalloonsScene
         var lane = p.Box(0, 0, ColumnWidth - 40, 1200, 0);
         p.Fill(lane, White, alpha: 0.06f);
         p.Stroke(lane, White, 4, alpha: 0.5f);
-        for (int i = 0; i < 2; i++) p.Stroke(p.Line(V(-44, 490 - i * 40), V(0, 516 - i * 40), V(44, 490 - i * 40)), White, 18, 1 - i * 0.4f);
+        for (int i = 0; i < 2; i++)
+            p.Stroke(p.Line(V(-44, 490 - i * 40), V(0, 516 - i * 40), V(44, 490 - i * 40)), White, 18, 1 - i * 0.4f);
     }
 
     static void Poster(Node set)

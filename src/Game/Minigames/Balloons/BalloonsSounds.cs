@@ -15,7 +15,7 @@ public static class BalloonsSounds
             G6 - D6 B5 G5 . B5 D6 | F#6 - D6 A5 F#5 . A5 D6 | E6 - B5 G5 E5 . G5 B5   | D6 C6 B5 A5 F#5 - . .
             C6 - G5 E5 C5 . E5 G5 | B5 - G5 D5 B4 . D5 G5   | A5 G5 E5 G5 C#6 - A5 -  | D6 C6 A5 F#5 D5 . D5 .
             """),
-        (Band with { Lead = Brass, Chords = Strings, Backing = Backing.Pulse, BassLine = BassLine.Drive, Beat = Beat.Rock, Descant = Bell })
+        (Band with { Lead = Brass, Chords = Strings, Backing = Backing.Pulse, BassLine = BassLine.Drive, Beat = Beat.Rock })
             .Plays("C | A7 | D | B7 | Em | C | G D7 | G", """
             E4 - G4 - C5 - - G4 | E4 - A4 - C#5 - - A4 | F#4 - A4 - D5 - - A4     | F#4 - B4 - D#5 - - B4
             E5 - - B4 E5 - G5 - | E5 - - C5 E5 - G5 -  | G5 D5 B4 D5 F#5 D5 A4 D5 | G5 - D5 - G4 . . .

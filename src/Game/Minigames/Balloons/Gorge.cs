@@ -2,7 +2,7 @@ using Frolicade;
 
 namespace FallGame;
 
-/// <summary>The walls of the drop, in storeys. Their plants tell the height: snow at the top, then pines, autumn woods and palms.</summary>
+/// <summary>The walls of the drop, in storeys. Their plants tell the height: snow, then pines, autumn woods and palms.</summary>
 static class Gorge
 {
     /// <summary>Where the haze is complete.</summary>
@@ -114,7 +114,7 @@ static class Gorge
 
     sealed record Zone(Terrain Ground, Rgb Stone, Func<int, Mesh> Plant);
 
-    /// <summary>Shows its node's children only while they can be seen from the camera: not far above it, nor lost in the haze below.</summary>
+    /// <summary>Shows its node's children only while they are neither far above the camera nor lost in the haze below it.</summary>
     sealed class SeenNear(Node cameraRig, float height) : Component
     {
         const float Above = 34, Below = 180;
