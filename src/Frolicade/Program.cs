@@ -4,7 +4,7 @@ using Frolicade.Desktop;
 try
 {
     using var window = Window.Open();
-    using var app = GameApp.Create(DesktopServices.Open(), seed: Random.Shared.Next(), launchLink: args.FirstOrDefault() ?? "");
+    using var app = GameApp.Create(DesktopServices.Open(), Random.Shared.Next(), args.FirstOrDefault() ?? "", GameApp.SplashScene);
     MainLoop.Run(app, window);
     return 0;
 }

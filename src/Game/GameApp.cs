@@ -6,6 +6,9 @@ namespace Frolicade;
 /// <summary>Puts the game together: its scenes by name, and the systems that live for the whole run.</summary>
 public static class GameApp
 {
+    /// <summary>The maker's mark, which the program starts on.</summary>
+    public const string SplashScene = "Splash";
+
     /// <summary>The scene that starts the systems and goes on to the main menu.</summary>
     public const string BootScene = "Game";
 
@@ -21,6 +24,7 @@ public static class GameApp
     {
         Dictionary<string, Func<Node>> scenes = new()
         {
+            [SplashScene] = Frolicade.SplashScene.Build,
             [BootScene] = Boot,
             [FRD_GameManager.MainMenuScene] = MenuScene.Build,
             [FRD_GameManager.PodiumScene] = PodiumScene.Build,
@@ -45,7 +49,8 @@ public static class GameApp
     static Node PartySystems()
     {
         var party = new Node().With(new PersistentObject(), new EventManager(), new AudioManager(), new RateNativo());
-        return party.With(new FRD_GameManager { _transitionAnimation = Fade.Build(party) });
+        LinkNotice.Build(party);
+        return party.With(new FRD_GameManager { _transitionAnimation = Fade.Build(party), rateScreenButtons = RateScreenButtons.Build(party) });
     }
 
     sealed class Bootstrap : Component

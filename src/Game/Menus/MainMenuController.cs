@@ -100,6 +100,8 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         selectMapMountainScreen.Hide();
     }
 
+    public void OpenRate() => Party.rateScreenButtons.OpenRate();
+
     public void ShowExitPanel() => exitPanel.Show();
 
     public void ExitPanelYes() => App.Current.Quit();

@@ -82,6 +82,9 @@ public sealed partial class FRD_GameManager
             case OpenCharSelector or OpenPaintGame:
                 SetFadeAnim(OpenMainMenu);
                 break;
+            case OpenMainMenu when rateScreenButtons.Node.Active:
+                rateScreenButtons.CloseRate();
+                break;
             case OpenMainMenu:
                 MainMenuController.InstanceOrNull?.GoBack();
                 break;

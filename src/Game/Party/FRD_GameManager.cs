@@ -52,6 +52,7 @@ public sealed partial class FRD_GameManager : Singleton<FRD_GameManager>
         base.OnWake();
         EventManager.Instance.FadeAction.Add(BaseFadeAction);
         App.Current.Scenes.Loaded.Add(ShareOutControls);
+        AskForReviewIfDue();
     }
 
     protected override void OnStart()
@@ -59,6 +60,7 @@ public sealed partial class FRD_GameManager : Singleton<FRD_GameManager>
         var device = Services.Current.Device;
         device.KeepAwake = true;
         device.TargetFrameRate = device.RefreshRate;
+        Run(FollowLinks());
     }
 
     protected override void OnFrame()

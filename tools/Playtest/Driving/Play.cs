@@ -3,11 +3,12 @@ namespace Frolicade.Playtest;
 /// <summary>Sets a playthrough up. Seats are filled in the order BL, TR, BR, TL, people first, with monsters in their order too.</summary>
 public static class Play
 {
-    /// <summary>The game just launched, at its main menu.</summary>
+    /// <summary>The game just launched, at its main menu, with any review prompt put off until later.</summary>
     public static Playthrough Launch(int seed = 1, MemoryServices? memory = null, float fps = 60)
     {
         var game = new Playthrough(seed, memory, fps);
         game.RunUntil(() => game.SceneName == FRD_GameManager.MainMenuScene);
+        game.Party.rateScreenButtons.CloseRate();
         game.Frame();
         return game;
     }

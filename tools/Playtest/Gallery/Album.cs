@@ -15,6 +15,12 @@ public sealed class Album(Easel easel, string folder, string scene, SystemLangua
         return game;
     }
 
+    public void SnapAfter(Playthrough game, float seconds, string moment)
+    {
+        game.Run(seconds);
+        Snap(game, moment);
+    }
+
     public void Snap(Playthrough game, string moment)
     {
         string file = Path.Combine(folder, $"{scene}-{moment}.png");

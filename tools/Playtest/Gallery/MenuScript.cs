@@ -3,7 +3,8 @@ namespace Frolicade.Playtest;
 static class MenuScript
 {
     const string EveryLink = """
-        { "links": {
+        { "crossPromotion": { "defaultLink": "https://example.org/games" },
+          "links": {
             "moreGames": "https://example.org/games", "youtube": "https://example.org/videos", "twitter": "https://example.org/news",
             "instagram": "https://example.org/photos", "tiktok": "https://example.org/clips", "facebook": "https://example.org/friends",
             "carrowind": "https://example.org/carrowind", "privacy": "https://example.org/privacy" } }
@@ -29,7 +30,13 @@ static class MenuScript
         }
 
         using (var game = album.Launch(memory: new(settings: EveryLink)))
+        {
+            album.SnapAfter(game, 2, "promotion");
             album.SnapAfter(game.Press("Settings").Press("Sound on"), 0.6f, "settings-links");
+            game.Back();
+            game.Party.rateScreenButtons.Node.Show();
+            album.SnapAfter(game, 0.6f, "review");
+        }
     }
 
     static void Party(Album album)
@@ -45,6 +52,7 @@ static class MenuScript
 
         game.Seat(humans: 1).Party.SaveGameState();
         game.Back();
+        game.RunUntil(() => !game.IsFading);
         album.SnapAfter(game.Press("Party"), 0.6f, "continue");
     }
 
@@ -53,11 +61,5 @@ static class MenuScript
         using var game = album.Launch().Press("Minigames");
         for (int i = 0; i < 3; i++) game.SitDown((MonsterColor)i, (JoystickPos)i);
         album.SnapAfter(game.Press("Play").Press("Without bots"), 0.6f, "minigames");
-    }
-
-    static void SnapAfter(this Album album, Playthrough game, float seconds, string moment)
-    {
-        game.Run(seconds);
-        album.Snap(game, moment);
     }
 }

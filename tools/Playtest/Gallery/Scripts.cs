@@ -6,6 +6,7 @@ static class Scripts
     public static Dictionary<string, Action<Album>> ByScene()
     {
         var scripts = MinigameCard.All.ToDictionary(card => card.SceneName, Action<Album> (card) => album => MinigameScript.Run(album, card.Game));
+        scripts[GameApp.SplashScene] = SplashScript.Run;
         scripts[FRD_GameManager.MainMenuScene] = MenuScript.Run;
         scripts[FRD_GameManager.PodiumScene] = PodiumScript.Run;
         scripts["FallingGameScene"] = BalloonsScript.Run;

@@ -25,6 +25,9 @@ static class MinigameList
                 container.Box("Slot").At(place * V(Across, Down)).With(new GridLayout(MainMenuController.IconsPerSlot, V(Across, 0)))),
         ];
         menu.miniGameIcons = [.. MinigameCard.All.Select((card, place) => Tile(slots[place / MainMenuController.IconsPerSlot], card))];
+#if DEBUG
+        ProvisionalMainMenuController.Build(panel);
+#endif
         return panel;
     }
 

@@ -11,6 +11,7 @@ static class MainPanel
         Gamepad = Icon(Toys.Gamepad, 14, 14, 10),
         Paints = Icon(Toys.PaintPalette, 10, -10, 0);
 
+    static readonly Sprite Hub = new(22, 22, p => p.Fill(p.Disc(0, 0, 11), Ink));
     static readonly Memo<Rgb, Sprite> Faces = new(colour => new(ModeWidth, ModeHeight, p => PaintFace(p, colour)));
 
     public static Node Build(Node stage, MainMenuController menu)
@@ -22,7 +23,9 @@ static class MainPanel
         menu.numberOfCrownsText = CrownCounter.Build(panel);
 
         var gear = panel.IconButton("Settings", Outlines.Gear, Purple, menu.OpenSettings).Anchored(Anchors.TopRight, -90, -82);
-        gear.Picture(Title.Dot, 22).At(0, 2);
+        gear.Picture(Hub).At(0, 2);
+        panel.IconButton("Rate the game", Outlines.Star, Gold, menu.OpenRate, 88).Anchored(Anchors.TopRight, -214, -82);
+        PromotionCorner.Build(panel);
 
         var row = panel.Box("Modes").Anchored(Anchors.Bottom, 0, 135);
         Mode(row, "Party", Pink, Die, menu.OpenPartyMode);

@@ -9,7 +9,6 @@ static class Title
     const float Size = 188;
 
     public static readonly Sprite Logo = new(Word.Length * Size * 0.8f, Size * 1.5f, Paint);
-    public static readonly Sprite Dot = new(20, 20, p => p.Fill(p.Disc(0, 0, 10), Ink));
 
     static void Paint(Painter p)
     {

@@ -11,7 +11,7 @@ public sealed class DraggableCharacterButton(MonsterUnlockData monsterUnlockData
 
     public required Node lockedMode, unlockedMode, lockedSpawnPoint, lockWindow;
     public required Widget windowUnlockPosition;
-    public Rgba lockedColor = 0x6A58B0;
+    public Rgba lockedColor = 0x9484D8;
     public bool isLocked = true;
 
     Vector2? startingPos;

@@ -1,0 +1,44 @@
+namespace Frolicade;
+
+// What a launch may bring with it: the review prompt, and a link into the game.
+public sealed partial class FRD_GameManager
+{
+    const string PP_Launches = "num_sesiones", PaintLink = "frolicade://app/create_character";
+    const int FirstLaunchToAsk = 2;
+
+    public required RateScreenButtons rateScreenButtons;
+
+    /// <summary>The latest link that the game was opened with.</summary>
+    public string deeplinkURL = "";
+
+    void AskForReviewIfDue()
+    {
+        bool hasRateBeeingShown = Store.GetInt(PP_HasSaidRateYes) == 1, hasNoMoreRate = Store.GetInt(PP_HasSaidNoMoreRate) == 1;
+        int launches = Store.GetInt(PP_Launches) + 1;
+        Store.SetInt(PP_Launches, launches);
+        Store.Save();
+
+        bool isDue = !hasRateBeeingShown && !hasNoMoreRate && launches >= FirstLaunchToAsk;
+        Log.Info($">>>>RATE {hasRateBeeingShown} {hasNoMoreRate} {launches}");
+        Log.Info(isDue ? ">>>>RATE YES" : ">>>>RATE NO");
+        rateScreenButtons.Node.Active = isDue;
+    }
+
+    /// <summary>The link of the launch waits for the main menu, which is not there yet when the party starts.</summary>
+    IEnumerable<Wait> FollowLinks()
+    {
+        var lifecycle = App.Current.Lifecycle;
+        Listen(lifecycle.DeepLinkActivated, onDeepLinkActivated);
+        if (lifecycle.LaunchLink == "") yield break;
+        yield return Wait.Until(() => MainMenuController.InstanceOrNull is not null);
+        onDeepLinkActivated(lifecycle.LaunchLink);
+    }
+
+    void onDeepLinkActivated(string url)
+    {
+        deeplinkURL = url;
+        if (!url.StartsWith(PaintLink, StringComparison.Ordinal)) return;
+        if (MainMenuController.InstanceOrNull is { } menu) menu.OpenPaintGame();
+        else Log.Error("The link to the painting screen can be followed only from the main menu.");
+    }
+}
