@@ -28,7 +28,7 @@ public sealed class Monkey(int seed)
 
     float PlayOneLaunch(float seconds)
     {
-        using (game = new(rng.Below(int.MaxValue), new(store), rng.Pick(FrameRates), firstScene: GameApp.BootScene))
+        using (game = new(rng.Below(int.MaxValue), new(store), rng.Pick(FrameRates), firstScene: GameApp.SplashScene))
         {
             game.App.Scenes.Loaded.Add(() => Scenes.Add(game.SceneName));
             while (Time.RealNow < seconds && !game.App.WantsToQuit)

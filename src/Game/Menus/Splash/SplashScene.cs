@@ -22,7 +22,7 @@ static class SplashScene
     {
         var stage = new Node();
         var functions = stage.Add(new SplashAnimFunctions(Sfx.Jingle));
-        var mark = stage.Sheet("Night").With(new Image { Tint = Ink }).Box("Mark").At(0, -20);
+        var mark = stage.Sheet("Night").With(new Image { Tint = Ink }).Box("Mark").At(0, -90);
         var clip = new Clip("Splash", Seconds).Event(LitAt, functions.PlaySound).AtEnd(functions.GoToScene)
             .Track(alpha => mark.Alpha = alpha, (Seconds - FadeSeconds, 1), (Seconds, 0));
         Candle(mark, clip);
