@@ -26,7 +26,7 @@ public sealed class MonsterProfile(MonsterColor characterColor)
     public Rgb textColorsFallingGame => Colour;
     public Rgb forkColorEatingGame => Colour.Tint(0.15f);
     public Rgb buttonBgColorEatingGame => Colour;
-    public Rgb fuelBarBackgroundColorAsteroidsGame => Colour.Shade(0.85f);
+    public Rgb fuelBarBackgroundColorAsteroidsGame => Colour.To(Ink, 0.85f);
     public Rgb fuelBarFillColorAsteroidsGame => Colour.Tint(0.15f);
     public Material materialNaveAsteroidsGame => new(Colour);
 

@@ -24,7 +24,7 @@ static class OuterSpace
     {
         stage.Add(new Atmosphere
         {
-            SkyTop = 0x1E1256, Haze = 0x5A2CA8, Horizon = 0.05f, Fog = (70, 230), ToSun = V(-0.45f, 0.6f, -0.75f), InkWidth = 0.07f,
+            SkyTop = 0x16124E, Haze = 0x26389A, Horizon = 0.05f, Fog = (70, 230), ToSun = V(-0.45f, 0.6f, -0.75f), InkWidth = 0.07f,
         });
         stage.Backdrop(Stars).At(0, 0, 90).With(new Motion { Spin = V(0, 0, 0.5f) });
         stage.Attach(new Node("Twinkles")).At(0, 0, 40).With(new Particles(Specks.Sparkle)
@@ -38,7 +38,7 @@ static class OuterSpace
 
     static void Nebulae(Node stage)
     {
-        stage.CloudBank(V(0, -33, 62), V(78, 3, 4), count: 9, size: 5.4f, seed: 2, tint: 0xB060F0);
+        stage.CloudBank(V(0, -36, 62), V(78, 3, 4), count: 9, size: 5.4f, seed: 2, tint: 0xB060F0);
         stage.CloudBank(V(0, -29.5f, 44), V(64, 2.5f, 3), count: 8, size: 3.6f, seed: 6, tint: 0xFF86D0);
         stage.Child("Overhead").Turned(0, 0, 180).CloudBank(V(0, -35, 70), V(80, 3, 4), count: 11, size: 4.2f, seed: 4, tint: 0x7A5CE8);
     }

@@ -18,10 +18,10 @@ static class RockCandy
 
     /// <summary>It wears its target's colour and trails it, so that everyone sees whose turn it is.</summary>
     public static Node Asteroid(Rgb colour) => new Node("Asteroid").With(
-        new Visual(Lump, Shadow.None) { Material = new(colour) },
+        new Visual(Lump, Shadow.None) { Material = new(colour.Tint(0.15f)) },
         new Particles(Specks.Puff)
         {
-            Rate = 60, Area = new(0.3f), Speed = (0, 1), Life = (0.25f, 0.4f), Size = (0.5f, 0.85f), Colours = [colour.Tint(0.4f), Cream],
+            Rate = 60, Area = new(0.3f), Speed = (0, 1), Life = (0.25f, 0.4f), Size = (0.5f, 0.85f), Colours = [colour.Tint(0.6f), Cream],
         },
         new Body { Mass = Mass, UseGravity = false, SweepsTriggers = true },
         new SphereCollider(Radius) { IsTrigger = true, Enabled = false },

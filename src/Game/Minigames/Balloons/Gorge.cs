@@ -64,7 +64,7 @@ static class Gorge
                 var top = tower * V(side, 1, 1) - V(0, 1.5f, 0);
                 for (int course = 0; course < CoursesPerStorey; course++)
                     wall.Add(Block(zone.Stone, TowerRadius * rng.Range(0.94f, 1.08f), rng)).At(top - V(0, course * CourseHeight, 0));
-                if (row >= 3) continue;
+                if (row >= (side > 0 == (seed % 2 == 0) ? 3 : 2)) continue; // Far ledges are small, so few are needed.
 
                 float depth = (0.2f + (row * 0.37f + side * 0.22f + seed * 0.3f + 1) % 1 * 0.7f) * StoreyHeight;
                 wall.Add(Ledge(zone, seed + row, rng)).Scale(-side, 1, 1).At(top + V(-side * (TowerRadius - 0.5f), -depth, -1));

@@ -7,9 +7,9 @@ static class Meadow
 {
     const float PropScale = 2;
 
-    static readonly Land Lawn = new(V(0, 0, 32), 34, 52, Seed: 4);
+    static readonly Land Lawn = new(V(0, 0, 8), 8.5f, 13, Seed: 4);
 
-    static readonly Model Ground = new(() => Lawn.Turf()
+    static readonly Model Ground = new(() => Lawn.Turf().Scale(4)
         .Add(Pond(), V(-3, 0, 30))
         .Add(Pond(), V(-2.6f, 0, -6.4f), yaw: 90, scale: 0.3f)
         .Add(Nature.LilyPad(), V(-3.4f, 0, -6), scale: 0.7f)
