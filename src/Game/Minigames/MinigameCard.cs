@@ -14,7 +14,7 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
 
         PlatformsScene.Card,
 
-        // KingGame
+        King.CrownScene.Card,
 
         EatingScene.Card,
 
@@ -28,7 +28,7 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
 
         Balsas.RaftsScene.Card,
 
-        // FootballGame
+        Football.FootballScene.Card,
 
         // BombsGame
 

@@ -25,6 +25,8 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
         set => colliderHardBody.Enabled = colliderHardFeet.Enabled = value;
     }
 
+    protected virtual float Speed => rules.movementSpeed;
+
     /// <summary>The monster floats at its spawn point until the game starts.</summary>
     public virtual void Initialize(JoystickController jc)
     {
@@ -93,7 +95,7 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
 
         float turn = Clamp01((IS_AI ? rules.ComputerRotationSpeed : rules.rotationSpeed) * Time.Step);
         if (rb.Frozen != Axes.All) Node.Rotation = Quaternion.Lerp(Node.Rotation, target, turn);
-        rb.Velocity = (Node.Forward * rules.movementSpeed) with { Y = rb.Velocity.Y };
+        rb.Velocity = (Node.Forward * Speed) with { Y = rb.Velocity.Y };
         animator.SetFloat("walk", 1);
     }
 

@@ -1,0 +1,103 @@
+using Football;
+using static Frolicade.JoystickPos;
+
+namespace Frolicade.Tests;
+
+public sealed class FootballTests
+{
+    static FB_GameManager Match => FB_GameManager.Instance;
+
+    [Fact]
+    public void A_person_beats_a_computer_with_the_keys()
+    {
+        using var game = Play.Minigame(Minigame.FootballGame, humans: 1, players: 2, seed: 1);
+        var me = game.Player<FB_PlayerController>(BL).Node;
+        game.BeforeFrame += () =>
+        {
+            if (Match.currentBall?.Node.Position is not { } ball) return;
+            var shot = FlatDirection(Match.topGoal.Position - ball);
+            bool isBehindBall = Vector3.Dot(FlatDirection(ball - me.Position), shot) > 0.85f;
+            game.Steer(BL, (isBehindBall ? ball : ball - 3 * shot) - me.Position);
+        };
+        Assert.Equal([0, 1], game.Finish());
+        Assert.Equal([3, 0], game.Party.players.Select(player => player.currentDiceBonus));
+    }
+
+    [Theory]
+    [InlineData(4, new[] { 1, 3, 0, 2 }, new[] { 0, 3, 0, 3 })]
+    [InlineData(3, new[] { 1, 0, 2 }, new[] { 0, 3, 0 })]
+    public void One_ball_is_one_goal_and_only_the_scoring_side_is_rewarded(int players, int[] ranking, int[] bonuses)
+    {
+        using var game = Play.Minigame(Minigame.FootballGame, humans: players, players);
+        PutBallIn(Match.botGoal);
+        Assert.Equal(ranking, game.Finish(within: 4));
+        Assert.Equal((1, 0), (Match.teamTopScore, Match.teamBotScore));
+        Assert.Equal(bonuses, game.Party.players.Select(player => player.currentDiceBonus));
+    }
+
+    [Fact]
+    public void Of_two_people_on_one_side_the_second_changes_ends_and_keeps_their_keys()
+    {
+        using var game = OpenForTwoAtTheBottom(isSecondAComputer: false);
+        var moved = game.Player<FB_PlayerController>(BR);
+        Assert.Same(Match.joystickControllers[(int)TR], moved.joystickController);
+
+        var start = moved.Node.Position;
+        game.Steer(BR, Vector3.UnitX);
+        game.Run(0.5f);
+        Assert.True(start.Z > 0 && moved.Node.Position.X > start.X + 3);
+    }
+
+    [Fact]
+    public void Between_balls_a_computer_that_changed_ends_waits_in_its_own_half()
+    {
+        using var game = OpenForTwoAtTheBottom(isSecondAComputer: true);
+        Match.winScore = 2;
+        game.Run(0.7f);
+        PutBallIn(Match.topGoal);
+        game.Run(2.5f);
+        Assert.InRange(Vector3.Distance(game.Player<FB_PlayerController>(BR).Node.Position, Match.defensPoints[(int)TR].Position), 0, 2);
+
+        game.RunUntil(() => Match.currentBall is not null, within: 1);
+        PutBallIn(Match.topGoal);
+        Assert.Equal([0, 1], game.Finish(within: 4));
+    }
+
+    [Fact]
+    public void A_persons_partner_defends_and_only_opponents_stun_each_other()
+    {
+        using var game = Play.Minigame(Minigame.FootballGame, humans: 1);
+        Assert.Equal([TR, BR], Match.playerList.Where(player => player.IsDefender).Select(player => player.Seat));
+
+        game.Run(0.1f);
+        var me = game.Player<FB_PlayerController>(BL);
+        foreach (var (seat, stuns) in ((JoystickPos, bool)[])[(BR, false), (TR, true)])
+        {
+            me.Node.Position = game.Player<FB_PlayerController>(seat).Node.Position + V(1.8f, 0, 0);
+            game.Run(0.1f);
+            Assert.Equal(stuns, me.stunned);
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Nothing_leaves_the_pitch_but_through_a_goal(int seed)
+    {
+        using var game = Play.Minigame(Minigame.FootballGame, seed: seed);
+        var pitch = new RoundedField(15, 16, 7);
+        game.BeforeFrame += () => Assert.All(Scene.All<Body>().Select(body => body.Node.Position), at =>
+            Assert.True(at.Y is > -0.2f and < 3 && (pitch.Outside(at) < 0 || Abs(at.X) < 5 && Abs(at.Z) < 19), $"{at}"));
+        game.Finish();
+    }
+
+    static void PutBallIn(Node goal) => Match.currentBall!.Node.Position = goal.Position + Vector3.UnitY;
+
+    static Playthrough OpenForTwoAtTheBottom(bool isSecondAComputer)
+    {
+        var game = Play.Launch().Seat(humans: 1, players: 2);
+        game.Party.players[1] = new(MonsterColor.Blue, BR, isSecondAComputer);
+        return game.Open(Minigame.FootballGame).GetReady();
+    }
+}
