@@ -30,9 +30,9 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
 
         Football.FootballScene.Card,
 
-        // BombsGame
+        BombScene.Card,
 
-        // FruitsGame
+        FruitsScene.Card,
     ];
 
     /// <summary>The codes of three texts: its name, one sentence on how to win, and a word or two for what the control does.</summary>

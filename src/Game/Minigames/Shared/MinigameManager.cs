@@ -3,7 +3,7 @@ namespace Frolicade;
 /// <summary>What every minigame's manager does: music, the start, the ranking and its report, and the party's clock.</summary>
 public abstract class MinigameManager : Component
 {
-    const float ReportDelay = 1.5f;
+    protected const float ReportDelay = 1.5f;
 
     /// <summary>By seat.</summary>
     public required IReadOnlyList<Node> spawnPoints;

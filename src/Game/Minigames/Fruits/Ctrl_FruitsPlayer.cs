@@ -1,0 +1,95 @@
+using FallingPlatforms;
+
+namespace Frolicade;
+
+/// <summary>A monster in the orchard. A computer waits under the nearest fruit's shadow, and wanders while there is none.</summary>
+public sealed class Ctrl_FruitsPlayer() : AgentPlayer(angularSpeed: 360)
+{
+    const float SecondsPerChoice = 1, ArrivalDistance = 1, WalkingSpeed = 0.1f;
+
+    public ScorePlate txtPuntos = null!;
+
+    bool siguiendoFruta, moviendo;
+
+    public Ctrl_FruitStack stack { get; private set; } = null!;
+
+    protected override WalkArea WalkArea => Game.walkArea;
+
+    static Fruits_GameManager Game => Fruits_GameManager.Instance;
+
+    /// <summary>Something has fallen on the monster.</summary>
+    public void AddFruta(Ctrl_Fruta fruta)
+    {
+        if (fruta.IsAnvil)
+        {
+            Run(stack.GolpeYunque());
+            if (!stunned) Stun(StunSeconds);
+            fruta.Explode();
+        }
+        else
+        {
+            stack.AddFruta(fruta);
+        }
+        ActualizarPuntos();
+    }
+
+    /// <summary>Has a computer choose where to go.</summary>
+    public void ActualizarObjetivo()
+    {
+        if (agent is null) return;
+        siguiendoFruta = Game.lFrutasCaen.Count > 0;
+        agent.Destination = CalcularPuntoMasInteresante();
+        tUltimoUpdate = Time.Now + Rng.Rules.Value();
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        stack = Rig.Head.Attach(Game.pfStack()).Get<Ctrl_FruitStack>();
+        Rig.HoldsArmsUp = true;
+    }
+
+    protected override void Move()
+    {
+        base.Move();
+        ActualizarMoviendo(agent is null ? rb.Velocity.Length() > WalkingSpeed : agent.DesiredVelocity != Vector3.Zero);
+    }
+
+    protected override void Steer(SteeringAgent walker)
+    {
+        bool hasArrived = !siguiendoFruta && walker.RemainingDistance < ArrivalDistance;
+        if (hasArrived || Time.Now > tUltimoUpdate + SecondsPerChoice) ActualizarObjetivo();
+    }
+
+    protected override void RemoveStun()
+    {
+        base.RemoveStun();
+        if (IS_AI) rb.Velocity = Vector3.Zero;
+    }
+
+    Vector3 CalcularPuntoMasInteresante() => siguiendoFruta
+        ? CalcularFrutaCercana()
+        : V(Rng.Rules.Range(-Game.frutasX, Game.frutasX), Fruits_GameManager.GroundLevel, Rng.Rules.Range(-Game.frutasZmin, Game.frutasZmax));
+
+    Vector3 CalcularFrutaCercana()
+    {
+        var (nearest, least) = (Vector3.Zero, float.PositiveInfinity);
+        foreach (var shadow in Game.lFrutasCaen)
+        {
+            var spot = shadow.Position with { Y = Fruits_GameManager.GroundLevel };
+            float distance = Vector3.Distance(spot, Node.Position);
+            if (distance < least) (nearest, least) = (spot, distance);
+        }
+        return nearest;
+    }
+
+    void ActualizarPuntos() => txtPuntos.Score = stack.lFrutas.Count;
+
+    void ActualizarMoviendo(bool isMoving)
+    {
+        if (isMoving == moviendo) return;
+        moviendo = isMoving;
+        stack.anim.ResetTrigger(moviendo ? "idle" : "walk");
+        stack.anim.SetTrigger(moviendo ? "walk" : "idle");
+    }
+}

@@ -1,0 +1,41 @@
+namespace Frolicade;
+
+/// <summary>An open floor inside unseen walls.</summary>
+/// <param name="centre">At the height of the floor.</param>
+/// <param name="corners">Of a convex outline around the centre, in x and z, anticlockwise from above.</param>
+public sealed class Enclosure(Vector3 centre, Vector2[] corners)
+{
+    const float Thickness = 6, WallHeight = 40;
+
+    /// <summary>From a monster's origin to the corner of its body.</summary>
+    const float MonsterReach = 1.45f;
+
+    /// <summary>Where a monster can stand and turn without touching a wall.</summary>
+    public WalkArea WalkArea { get; } = new(Many(corners.Length, i =>
+    {
+        Vector2 before = Outward(corners, i + corners.Length - 1), after = Outward(corners, i);
+        return V(centre.X, centre.Z) + corners[i] - (before + after) / (1 + Vector2.Dot(before, after)) * MonsterReach;
+    }));
+
+    /// <summary>Adds the colliders, all with one tag.</summary>
+    public void Build(Node stage, string tag)
+    {
+        float span = 2 * corners.Max(corner => corner.Length()) + Thickness;
+        stage.Child("Floor").At(centre - V(0, Thickness / 2, 0)).Tagged(tag).Add(new BoxCollider(V(span, Thickness, span)));
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vector2 from = corners[i], to = corners[(i + 1) % corners.Length], outward = Outward(corners, i);
+            var middle = (from + to + outward * Thickness) / 2;
+
+            // Each wall runs on behind its neighbours, so there is no seam to snag on.
+            stage.Child("Wall").At(centre + V(middle.X, 0, middle.Y)).Turned(0, Atan2(outward.X, outward.Y) / Degree).Tagged(tag)
+                .Add(new BoxCollider(V(Vector2.Distance(from, to) + Thickness, WallHeight, Thickness)));
+        }
+    }
+
+    static Vector2 Outward(Vector2[] corners, int edge)
+    {
+        var along = Vector2.Normalize(corners[(edge + 1) % corners.Length] - corners[edge % corners.Length]);
+        return V(along.Y, -along.X);
+    }
+}
