@@ -21,7 +21,7 @@ static class BombProps
         .Extrude(Outlines.Triangle, 0.1f, 0.02f, Gold).Scale(0.3f).Turn(90).At(0, 0, 2.35f).Ring(10).All().Glow());
 
     static readonly Model Scorch = new(() => new Mesh()
-        .Patch(Many(22, i => OnCircle(i / 22f) * (i % 2 == 0 ? 3 + 0.5f * Sin(i * 2.3f) : 1.7f)), 0x5A3050, 1).Turn(-90).At(0, 0.06f, 0));
+        .Patch(Many(22, i => OnCircle(i / 22f) * (i % 2 == 0 ? 3 + 0.5f * Sin(i * 2.3f) : 1.7f)), 0x8A5058, 1).Turn(-90).At(0, 0.06f, 0));
 
     static readonly Sprite Bar = new(BarWidth, BarHeight, p => p.Fill(p.Box(0, 0, BarWidth, BarHeight), 0xFFF06A, Orange)) { Margin = 0 };
 
@@ -48,7 +48,7 @@ static class BombProps
             Colours = [White, Gold, Orange],
         });
         rider.Backdrop(DangerRing).At(0, 0.12f - Height).With(new Motion { Spin = V(0, 70, 0) }).SpringsOpen();
-        var bar = bomb.Picture(Trough).Ordered(-1).With(new Pin(rider, V(0, 3.1f, 0))).Picture(Bar).Get<Image>();
+        var bar = bomb.Picture(Trough).Ordered(-1).With(new Pin(rider, V(0, 3.5f, 0))).Picture(Bar).Get<Image>();
         return bomb.With(new Ctrl_Bomb
         {
             imgTimer = bar,

@@ -15,7 +15,7 @@ static class BombScene
         var stage = new Node();
         var cameraRig = stage.Child("Camera rig");
         cameraRig.Attach(VirtualCamera.Looking(V(0, 0, 1.4f), distance: 47, pitch: 40));
-        Surroundings(stage, fog: (52, 105));
+        Surroundings(stage, fog: (54, 100));
         Deck.Build(stage, "Floor");
         stage.Add(new Bomb_GameManager
         {
@@ -41,10 +41,10 @@ static class BombScene
         stage.Add(new Atmosphere
         {
             ToSun = V(-0.7f, 0.62f, -0.35f),
-            Sunlight = 0xFFE2C4,
+            Sunlight = 0xFFE4CC,
             Shade = 0xD8C0F4,
             SkyTop = 0x7A4AD0,
-            Haze = 0xFF9A78,
+            Haze = 0xFF8A8C,
             Horizon = 0.72f,
             Fog = fog,
             InkWidth = 0.065f,

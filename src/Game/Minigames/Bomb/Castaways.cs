@@ -8,7 +8,7 @@ static class Castaways
     static readonly Model Buoy = new(() => Toys.Lifebuoy().All().Scale(1.9f).Ink());
 
     /// <summary>By seat.</summary>
-    static readonly Vector2[] Places = [V(-13.5f, 17.5f), V(9.5f, 19.5f), V(13.5f, 17.5f), V(-9.5f, 19.5f)];
+    static readonly Vector2[] Places = [V(-14.5f, 23), V(10, 25), V(14.5f, 23), V(-10, 25)];
 
     public static void ThrowOverboard(MinigamePlayer player)
     {

@@ -19,7 +19,9 @@ static class Ship
     ];
 
     static readonly Model Decks = new(Planking), Rigging = new(MastAndShrouds), Cargo = new(Stowage), Wheel = new(ShipFittings.Wheel);
-    static readonly Model Halo = new(() => new Mesh().Ball(1, 0xFF9A30, 20).Glow());
+    static readonly Model Halo = new(() => new Mesh()
+        .Patch(Outlines.Oval(2.3f, 2.3f), new(p => new(V(1, 0.6f, 0.15f) * Pow(1 - 2 * V(p.X - 0.5f, p.Y - 0.5f).Length(), 2))), 5)
+        .At(0, 0, 0.7f).Glow());
 
     public static void Launch(Node stage)
     {
@@ -27,8 +29,8 @@ static class Ship
         stage.Child("Helm").At(-16.2f, UpperDeck + 2.1f, -0.9f).Turned(14, -32).Prop(Wheel).With(new Motion { Rock = V(0, 0, 35), Period = 7 });
         foreach (var (i, foot) in Lanterns.Index())
         {
-            var halo = stage.Backdrop(Halo).At(foot + V(0, 1.25f, 0)).Pulses(1.14f, period: 1.3f + 0.17f * i);
-            halo.Get<Visual>().Material = new(White, Alpha: 0.28f, IsLight: true);
+            var halo = stage.Backdrop(Halo).At(foot + V(0, 1.25f, 0)).Pulses(1.14f, period: 1.3f + 0.17f * i).With(new AlwaysLookAtCamera());
+            halo.Get<Visual>().Material = new(White, IsLight: true);
         }
     }
 
@@ -74,9 +76,9 @@ static class Ship
     static Mesh Planking()
     {
         var decks = new Mesh()
-            .Add(Planks(-HalfWaist, HalfWaist, rows: 13, 0xE8AC6C))
-            .Add(Planks(Stern + 0.1f, -HalfWaist, rows: 11, 0xC88050)).At(0, UpperDeck, 0)
-            .Add(Planks(HalfWaist, Bow - 0.3f, rows: 11, 0xC88050)).At(0, UpperDeck, 0)
+            .Add(Planks(-HalfWaist, HalfWaist, rows: 13, 0xF4D0A0))
+            .Add(Planks(Stern + 0.1f, -HalfWaist, rows: 11, 0xC88860)).At(0, UpperDeck, 0)
+            .Add(Planks(HalfWaist, Bow - 0.3f, rows: 11, 0xC88860)).At(0, UpperDeck, 0)
             .Add(ShipFittings.CompassRose()).At(0, 0.03f, 0);
         return decks.Add(new Mesh()
             .Box(V(0.4f, UpperDeck, 2 * HalfWidth(HalfWaist)), 0.05f, Paint.Soft(Paintwork)).At(0, UpperDeck / 2, 0)
@@ -100,11 +102,11 @@ static class Ship
         for (int row = 0; row < rows; row++)
         {
             float near = row * width - HalfBeam;
-            for (float x = from - row * 0.38f % 1 * Length; x < to; x += Length)
+            for (float x = from - row * 2 % 5 * Length / 5; x < to; x += Length)
             {
                 var (start, end, tone) = (Max(x, from), Min(x + Length, to), wood.Shade(rng.Range(0, 0.13f)));
-                if (end - start < 3 * Seam) continue;
                 Lay(start, end, near, near + width, -0.04f, wood.Shade(0.55f));
+                if (end - start < Length / 8) continue;
                 Lay(start + Seam / 2, end - Seam / 2, near + Seam, near + width - Seam / 2, 0, new(p => tone.Tint(0.16f * (1 - p.Y))));
                 foreach (float across in (float[])[0.3f, 0.7f])
                     planks.Patch(Outlines.Oval(0.07f, 0.07f, 6), wood.Shade(0.5f), 1).Turn(-90).At(Tapered(V(start + 0.3f, 0.02f, near + width * across)));
@@ -122,7 +124,7 @@ static class Ship
             .Add(ShipFittings.Sail(), foot + V(0, 2.7f, -0.5f))
             .Add(Toys.Bunting(top + V(4.9f, -1.5f, -0.5f), OnRail(13.4f, 1) + V(0, 2.1f, 0), flags: 9, sag: 0.9f)).Mirror()
             .Horn(0.42f, 0.18f, Toys.Timber, V(Bow - 3, UpperDeck, 0), V(Bow + 5, UpperDeck + 3, 0))
-            .Add(Toys.Flag(Red, 5), V(Stern + 2, UpperDeck, 2.6f));
+            .Add(Toys.Flag(Red, 5), V(Stern + 1.8f, UpperDeck, 0.6f));
         foreach (var lantern in Lanterns) rigging.Add(ShipFittings.Lantern(), lantern);
         return rigging;
     }

@@ -29,10 +29,11 @@ static class ShipFittings
         for (int i = 0; i < Stripes; i++)
         {
             float middle = (i + 0.5f) * 2 / Stripes - 1;
-            sail.Skin(4, Rows, Paint.Soft(i % 2 == 0 ? 0x4A3494 : 0x5E44B0), (u, row) =>
-                Cloth(middle + Sign(Cos((u + 0.125f) * Tau)) / (float)Stripes, (float)row / Rows) + V(0, 0, 0.02f * Sin((u + 0.125f) * Tau)));
+            sail.Skin(4, Rows, Paint.Soft(i % 2 == 0 ? 0xF0404E : 0xC82848), (u, row) =>
+                Cloth(middle + Sign(Cos((u + 0.125f) * Tau)) / (float)Stripes, (float)row / Rows) + V(0, 0, 0.02f * Sin((u + 0.125f) * Tau)))
+                .Glow(0.55f);
         }
-        return sail.Add(Skull()).Scale(1.2f, 1.3f, 0.4f).Turn(6).At(0, 2.7f, -Belly - 0.25f)
+        return sail.Add(Skull()).Scale(1.2f, 1.3f, 0.4f).Turn(6).At(0, 3.1f, -Belly - 0.05f)
             .All().Sway(p => 0.3f * (1 - p.Y))
             .Capsule(V(-5, Height, 0), V(5, Height, 0), 0.26f, Toys.Timber)
             .Capsule(Cloth(1, 0), V(5.6f, -2, -0.2f), 0.06f, Cream, 5).Mirror();
@@ -66,7 +67,7 @@ static class ShipFittings
     /// <summary>Inlaid in the deck, in tones too quiet to be taken for part of the game.</summary>
     public static Mesh CompassRose()
     {
-        Rgb dark = 0xC4804E, pale = 0xFBDCA4;
+        Rgb dark = 0xD09C6C, pale = 0xFFECC4;
         var rose = new Mesh().Torus(3.1f, 0.12f, dark, 56).Torus(2.7f, 0.06f, pale, 56).All().Scale(1, 0.1f, 1);
         for (int i = 0; i < 8; i++)
         {

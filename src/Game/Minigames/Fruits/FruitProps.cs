@@ -33,18 +33,18 @@ static class FruitProps
             .Lathe(Toys.Timber, 20, V(0, -0.05f), V(0.42f, -0.05f), V(0.66f, 0.3f), V(0.56f, 0.3f), V(0, 0.1f))
             .Torus(0.64f, 0.08f, PaleWood, 20).At(0, 0.3f, 0).All().Ink(0.8f));
 
-    public static Node FruitShadow() => Marker(FruitRing, 0x2E7A48);
+    public static Node FruitShadow() => Marker(FruitRing, 0x3E8A48);
 
     public static Node AnvilShadow() => Marker(AnvilRing, Ink);
 
     /// <summary>Each slot stands on the one below, so that a little sway in each bends the whole tower.</summary>
     public static Node Stack()
     {
-        const float FruitScale = 0.64f, Spacing = 0.88f;
+        const float FruitScale = 0.72f, Spacing = 0.95f;
         var stack = new Node("Stack").At(0, 0.05f);
         stack.Prop(Basket);
         var below = stack;
-        var joints = Many(Fruits_GameManager.cuantasFrutasGanar, i => below = below.Child("Joint").At(0, i == 0 ? 0.6f : Spacing));
+        var joints = Many(Fruits_GameManager.cuantasFrutasGanar, i => below = below.Child("Joint").At(0, i == 0 ? 0.72f : Spacing));
         Clip Sway(string name, float period, float degrees) => new Clip(name, period).Looping().Pose(time =>
         {
             for (int i = 0; i < joints.Length; i++) joints[i].Turned(0, 0, degrees * Sin(time / period * Tau - i * 0.7f));

@@ -19,7 +19,7 @@ static class FruitsScene
     {
         var stage = new Node();
         var ground = stage.Child("Orchard").At(Centre);
-        stage.Attach(VirtualCamera.Looking(Centre + V(0, 0, 2), distance: 47, pitch: 40));
+        stage.Attach(VirtualCamera.Looking(Centre + V(0, 0, 1.9f), distance: 45.5f, pitch: 40));
         Surroundings(ground);
         Clearing.Build(stage, "Wall");
         stage.Add(new Fruits_GameManager

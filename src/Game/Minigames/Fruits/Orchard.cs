@@ -5,8 +5,8 @@ static class Orchard
 {
     const float HalfWidth = 14.5f, HalfDepth = 8.4f, Squareness = 3;
 
-    static readonly Rgb[] Foliage = [0xFF8A26, 0xFFC22E, 0xF2543A, 0xFFA62A, 0xC8CC3A];
-    static readonly Vector3 Mill = V(9.5f, 0, 14), Barn = V(-3.5f, 0, 15.5f);
+    static readonly Rgb[] Foliage = [0xFF8A26, 0xFFC22E, 0xF2543A, 0xFFA62A, 0xE8447A];
+    static readonly Vector3 Mill = V(6.4f, 0, 14), Barn = V(-4, 0, 14.8f);
 
     public static readonly Vector2[] Lawn = Many(20, i => Rim(i / 20f, -0.2f)).Select(p => V(p.X, p.Z)).ToArray();
 
@@ -48,16 +48,16 @@ static class Orchard
         const int Stripes = 13;
         float[] meadow = [90, 40, 26, 18, 13, 9, 6, 4, 2.6f, 1.5f];
         var turf = new Mesh()
-            .Skin(64, meadow.Length - 1, new(p => Rgb.Ramp(0.5f + 0.6f * Noise(p * 34), 0xD09A38, 0xD8BC44, 0xB0BC40)),
+            .Skin(64, meadow.Length - 1, new(p => Rgb.Ramp(0.5f + 0.6f * Noise(p * 34), 0x4E9A48, 0x78B044, 0xB8C448)),
                 (u, row) => Rim(u, meadow[row], -0.06f))
             .Skin(96, 2, new(p => Rgb.Ramp(0.5f + 0.5f * Noise(p * 14), 0xE8B878, 0xF8DCA0)),
                 (u, row) => Rim(u, row == 0 ? 1.9f + 0.25f * Sin(u * Tau * 11) : 1.8f - row * 1.1f, -0.03f))
-            .Skin(96, 2, (0x4E9E3C, 0x7CC444), (u, row) => Rim(u, row == 0 ? 0.3f + 0.07f * Sin(u * Tau * 24) : 0.4f - 0.3f * row, row * 0.012f - 0.02f));
+            .Skin(96, 2, (0x5EA83C, 0x9ACE50), (u, row) => Rim(u, row == 0 ? 0.3f + 0.07f * Sin(u * Tau * 24) : 0.4f - 0.3f * row, row * 0.012f - 0.02f));
         for (int i = 0; i < Stripes; i++)
         {
             var far = Many(7, k => HalfWidth * 0.998f * (1 - 2 * (i + k / 6f) / Stripes))
                 .Select(x => V(x, HalfDepth * Pow(1 - Pow(Abs(x) / HalfWidth, Squareness), 1 / Squareness))).ToArray();
-            Rgb grass = i % 2 == 0 ? 0x8FD04A : 0xA2DA54;
+            Rgb grass = i % 2 == 0 ? 0xAEDA58 : 0xC0E468;
             turf.Patch([.. far, .. far.Reverse().Select(p => p * V(1, -1))], new(p => grass.Shade(0.5f * Pow(p.Y - 0.5f, 2))), 3).Turn(-90);
         }
         return turf;
@@ -67,7 +67,7 @@ static class Orchard
     static Mesh Groves()
     {
         var (groves, rng) = (new Mesh(), new Rng(4));
-        var kinds = Many(Foliage.Length, i => Farm.FruitTree(Foliage[i], i is 1 or 4 ? Red : i == 2 ? Gold : 0xB4E040));
+        var kinds = Many(Foliage.Length, i => Farm.FruitTree(Foliage[i], i is 2 or 4 ? Gold : Red));
         foreach (var (grow, count) in ((float, int)[])[(6, 21), (11.5f, 23), (17.5f, 25)])
         {
             for (int i = 0; i < count; i++)
@@ -84,9 +84,9 @@ static class Orchard
     static Mesh Farmyard() => new Mesh()
         .Add(Toys.Fence(49, Many(49, i => Rim(i / 48f, 0.45f))))
         .Add(Farm.Barn(), Barn, yaw: -8).Add(Farm.Mill(), Mill)
-        .Add(Farm.Scarecrow(), V(3.6f, 0, 11.6f), yaw: 10)
+        .Add(Farm.Scarecrow(), V(11.5f, 0, 10.4f), yaw: 10)
         .Add(Farm.Bale(), V(-9.6f, 0, 11.2f), yaw: 25).Add(Farm.Bale(), V(17.3f, 0, -4.2f), yaw: 60).Add(Farm.Bale(), V(6.2f, 0, -11.4f), yaw: -20)
-        .Add(Farm.Crate(Red), V(0.9f, 0, 11), yaw: 15).Add(Farm.Crate(Gold), V(-17, 0, -3.5f), yaw: 70)
+        .Add(Farm.Crate(Red), V(1.6f, 0, 11.4f), yaw: 15).Add(Farm.Crate(Gold), V(-17, 0, -3.5f), yaw: 70)
         .Add(Farm.Crate(Red), V(-4.5f, 0, -11.2f), yaw: -12).Add(Farm.Crate(0xB4E040), V(-2.2f, 0, -11.6f), yaw: 14);
 
     static Mesh Undergrowth()
