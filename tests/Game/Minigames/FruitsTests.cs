@@ -14,12 +14,13 @@ public sealed class FruitsTests
     [Fact]
     public void A_person_wins_by_running_under_the_shadows()
     {
-        using var game = Play.Minigame(Minigame.FruitsGame, humans: 1, seed: 1);
+        using var game = Play.Minigame(Minigame.FruitsGame, humans: 1);
         var me = game.Player<Ctrl_FruitsPlayer>(JoystickPos.BL);
         var middle = V(0, Fruits_GameManager.GroundLevel, Manager.frutasZmax / 2);
+        float Gap(Node shadow) => Vector3.Distance(shadow.Position, me.Node.Position);
         game.BeforeFrame = () =>
         {
-            var way = (Manager.lFrutasCaen.FirstOrDefault()?.Position ?? middle) - me.Node.Position;
+            var way = (Manager.lFrutasCaen.MinBy(Gap)?.Position ?? middle) - me.Node.Position;
             game.Steer(JoystickPos.BL, way.Length() > 0.4f ? way : Vector3.Zero);
         };
 

@@ -8,7 +8,7 @@ static class Castaways
     static readonly Model Buoy = new(() => Toys.Lifebuoy().All().Scale(1.9f).Ink());
 
     /// <summary>By seat.</summary>
-    static readonly Vector2[] Places = [V(-14.5f, 23), V(10, 25), V(14.5f, 23), V(-10, 25)];
+    static readonly Vector2[] Places = [V(-17, 24), V(12.5f, 25.5f), V(17, 24), V(-12.5f, 25.5f)];
 
     public static void ThrowOverboard(MinigamePlayer player)
     {

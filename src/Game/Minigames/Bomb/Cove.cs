@@ -10,7 +10,8 @@ static class Cove
         .Add(Islet(seed: 7), V(-36, 0, 3), yaw: 60).Add(Islet(seed: 3), V(37, 0, 8), yaw: 200)
         .Add(Islet(seed: 4), V(-14, 0, 36)).Add(Islet(seed: 9), V(17, 0, 39), yaw: 150)
         .Add(Rocks(1), V(-19, 0, -10), scale: 1.5f).Add(Rocks(2), V(27, 0, -8), scale: 1.9f).Add(Rocks(3), V(-27, 0, -6), scale: 2)
-        .Add(Rocks(4), V(-3, 0, 31), scale: 1.4f).Add(Rocks(5), V(6, 0, 30), scale: 1.7f).Add(Rocks(6), V(-8, 0, -16), scale: 1.3f)
+        .Add(Rocks(4), V(-3, 0, 31), scale: 1.4f).Add(Rocks(5), V(6, 0, 30), scale: 1.7f).Add(Rocks(6), V(-6, 0, -16.5f), scale: 1.3f)
+        .Add(Toys.Barrel()).Scale(1.3f).Turn(0, 30, 70).At(3, 0, -15.5f)
         .All().At(0, SeaLevel, 0));
 
     static readonly Model Tentacle = new(() =>
@@ -32,7 +33,7 @@ static class Cove
             Deep = 0x3A48E8,
         });
         stage.Scenery(Islets);
-        foreach (var (x, z, yaw, size) in ((float, float, float, float)[])[(21.5f, 9.5f, -15, 1.2f), (-18.5f, 13, 15, 1), (13, -13.5f, 0, 0.75f)])
+        foreach (var (x, z, yaw, size) in ((float, float, float, float)[])[(21.5f, 9.5f, -15, 1.2f), (-25, 6, 15, 1), (13, -13.5f, 0, 0.75f)])
         {
             stage.Backdrop(Tentacle).At(x, SeaLevel, z).Turned(12, yaw).Scaled(size)
                 .With(new Motion { Bob = V(0, 0.45f, 0), Rock = V(0, 16, 9), Period = 4.5f });

@@ -20,13 +20,14 @@ static class Ship
 
     static readonly Model Decks = new(Planking), Rigging = new(MastAndShrouds), Cargo = new(Stowage), Wheel = new(ShipFittings.Wheel);
     static readonly Model Halo = new(() => new Mesh()
-        .Patch(Outlines.Oval(2.3f, 2.3f), new(p => new(V(1, 0.6f, 0.15f) * Pow(1 - 2 * V(p.X - 0.5f, p.Y - 0.5f).Length(), 2))), 5)
+        .Patch(Outlines.Oval(2.3f, 2.3f), new(p => new(V(0.75f, 0.45f, 0.08f) * Pow(1 - 2 * V(p.X - 0.5f, p.Y - 0.5f).Length(), 2))), 5)
         .At(0, 0, 0.7f).Glow());
 
     public static void Launch(Node stage)
     {
         foreach (var model in (Model[])[Hull, Decks, Rigging, Cargo]) stage.Scenery(model);
-        stage.Child("Helm").At(-16.2f, UpperDeck + 2.1f, -0.9f).Turned(14, -32).Prop(Wheel).With(new Motion { Rock = V(0, 0, 35), Period = 7 });
+        stage.Child("Helm").At(-16.2f, UpperDeck + 2.1f, -0.9f).Turned(14, -32)
+            .Prop(Wheel).With(new Motion { Rock = V(0, 0, 35), Period = 7 });
         foreach (var (i, foot) in Lanterns.Index())
         {
             var halo = stage.Backdrop(Halo).At(foot + V(0, 1.25f, 0)).Pulses(1.14f, period: 1.3f + 0.17f * i).With(new AlwaysLookAtCamera());
@@ -93,6 +94,7 @@ static class Ship
     {
         const float Length = 5.2f, Seam = 0.07f;
         var (planks, rng, width) = (new Mesh(), new Rng(rows), 2 * HalfBeam / rows);
+        var nail = new Mesh().Patch(Outlines.Oval(0.07f, 0.07f, 6), wood.Shade(0.5f), 1).Turn(-90);
         Vector3 Tapered(Vector3 p) => p with { Z = p.Z * HalfWidth(p.X) / HalfBeam };
         Vector3[] Edge(float start, float end, float z, float y) => Many(4, i => Tapered(V(Mix(start, end, i / 3f), y, z)));
         void Lay(float start, float end, float near, float far, float y, Paint paint) =>
@@ -109,7 +111,7 @@ static class Ship
                 if (end - start < Length / 8) continue;
                 Lay(start + Seam / 2, end - Seam / 2, near + Seam, near + width - Seam / 2, 0, new(p => tone.Tint(0.16f * (1 - p.Y))));
                 foreach (float across in (float[])[0.3f, 0.7f])
-                    planks.Patch(Outlines.Oval(0.07f, 0.07f, 6), wood.Shade(0.5f), 1).Turn(-90).At(Tapered(V(start + 0.3f, 0.02f, near + width * across)));
+                    planks.Add(nail, Tapered(V(start + 0.3f, 0.02f, near + width * across)));
             }
         }
         return planks;
@@ -121,6 +123,7 @@ static class Ship
         var rigging = new Mesh()
             .Drum(0.48f, 12, 0.1f, Toys.Timber, 14).At(foot)
             .Torus(0.5f, 0.12f, Cream, 14).At(foot + V(0, 1.2f, 0)).Repeat(3, i => Place(V(0, 0.24f * i, 0)))
+            .Add(Toys.Barrel()).Scale(2.2f, 1, 2.2f).At(foot + V(0, 10.2f, 0)).Add(Toys.Flag(Purple, 2), foot + V(0, 12, 0))
             .Add(ShipFittings.Sail(), foot + V(0, 2.7f, -0.5f))
             .Add(Toys.Bunting(top + V(4.9f, -1.5f, -0.5f), OnRail(13.4f, 1) + V(0, 2.1f, 0), flags: 9, sag: 0.9f)).Mirror()
             .Horn(0.42f, 0.18f, Toys.Timber, V(Bow - 3, UpperDeck, 0), V(Bow + 5, UpperDeck + 3, 0))
@@ -134,7 +137,7 @@ static class Ship
         .Add(Toys.Barrel(), V(14.7f, 0, 5.2f), scale: 1.5f).Add(Toys.Barrel(), V(16.6f, 0, 3.9f), scale: 1.35f)
         .Add(Toys.Barrel(), V(-14.8f, 0, 5.4f), scale: 1.5f).Add(Toys.Barrel(), V(-18.6f, 0, -2.6f), scale: 1.3f)
         .Add(ShipFittings.Shot(), V(14.9f, 0, -5.2f)).Add(ShipFittings.Shot(), V(-17, 0, 4))
-        .Add(ShipFittings.RopeCoil(), V(19.6f, 0, 0.8f)).Add(ShipFittings.RopeCoil(), V(-15, 0, -5))
+        .Add(ShipFittings.RopeCoil(), V(19.4f, 0, -2.4f)).Add(ShipFittings.RopeCoil(), V(-15, 0, -5))
         .Drum(0.4f, 2.3f, 0.15f, Toys.Timber, 10).At(-16.5f, 0, -0.4f)
         .All().At(0, UpperDeck, 0);
 }
