@@ -5,6 +5,9 @@ static class BombProps
 {
     const float Height = 5.6f, BarWidth = 132, BarHeight = 20;
 
+    /// <summary>Brighter than any colour, since it multiplies the dark shell.</summary>
+    static readonly Rgb RedHot = new(V(3.4f, 0.9f, 0.45f));
+
     static readonly Vector3 FuseTip = V(-0.75f, 1.95f, 0);
 
     /// <summary>It shows its skull to +z.</summary>
@@ -63,7 +66,8 @@ static class BombProps
         const float seconds = 4;
         var blast = new Node("Blast").Hidden().With(new DisableInSeconds { seconds = seconds });
         var (fire, mark) = (blast.Attach(Effects.Explosion().At(0, 2).Scaled(1.25f).Kept()), blast.Backdrop(Scorch));
-        return blast.With(new Animator(new Clip("Blast", seconds).Event(0, fire.Show).Scale(mark, (0, 0), (0.1f, 1), (3, 1), (seconds, 0))));
+        return blast.With(new Animator(new Clip("Blast", seconds)
+            .Event(0, fire.Show).Scale(mark, (0, 0), (0.1f, 1), (3, 1), (seconds, 0))));
     }
 
     static Clip Swaying(Node shell) => new Clip("Burning", 0.8f).Looping()
@@ -73,7 +77,7 @@ static class BombProps
     {
         var look = shell.Get<Visual>();
         return new Clip("About to blow", 0.25f).Looping().Scale(shell, (0, 1.05f), (0.08f, 1.35f), (0.25f, 1.05f)).Track(
-            heat => (look.Material, bar.Tint) = (new(new(Vector3.Lerp(Vector3.One, V(3.4f, 0.9f, 0.45f), heat)), heat), White.To(Red, heat)),
+            heat => (look.Material, bar.Tint) = (new(White.To(RedHot, heat), heat), White.To(Red, heat)),
             (0, 0.2f), (0.08f, 1), (0.25f, 0.2f));
     }
 }

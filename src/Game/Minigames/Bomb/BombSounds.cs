@@ -23,7 +23,9 @@ public static class BombSounds
     ]);
 
     public static readonly SoundEffect
-        Fuse = new(Hiss(5200, 5200, 1, Envelope.Steady, focus: 1.5f) * 0.5f + Hiss(3400, 2400, 0.015f).Scatter(17, over: 0.95f), loopEvery: 1),
-        Warning = new(Notes(Xylophone, "A5 . . . Bb5 . . . B5 . . C6 . . C#6 . D6 . Eb6 . E6 F6 F#6 G6", 0.1f) + Drum.Block.Repeat(10, 0.25f)),
+        Fuse = new(Hiss(5200, 5200, 1, Envelope.Steady, focus: 1.5f) * 0.5f + Hiss(3400, 2400, 0.015f).Scatter(17, over: 0.95f),
+            loopEvery: 1),
+        Warning = new(Notes(Xylophone, "A5 . . . Bb5 . . . B5 . . C6 . . C#6 . D6 . Eb6 . E6 F6 F#6 G6", 0.1f)
+            + Drum.Block.Repeat(10, 0.25f)),
         Pass = new(Sweep(300, 900, 0.13f, wobble: 0.05f) + Notes(Marimba, "A4 D5", 0.06f) * 0.8f + Hiss(2000, 5000, 0.18f) * 0.3f);
 }

@@ -33,7 +33,8 @@ static class Cove
             Deep = 0x3A48E8,
         });
         stage.Scenery(Islets);
-        foreach (var (x, z, yaw, size) in ((float, float, float, float)[])[(21.5f, 9.5f, -15, 1.2f), (-25, 6, 15, 1), (13, -13.5f, 0, 0.75f)])
+        (float X, float Z, float Yaw, float Size)[] arms = [(21.5f, 9.5f, -15, 1.2f), (-25, 6, 15, 1), (13, -13.5f, 0, 0.75f)];
+        foreach (var (x, z, yaw, size) in arms)
         {
             stage.Backdrop(Tentacle).At(x, SeaLevel, z).Turned(12, yaw).Scaled(size)
                 .With(new Motion { Bob = V(0, 0.45f, 0), Rock = V(0, 16, 9), Period = 4.5f });

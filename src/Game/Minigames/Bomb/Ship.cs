@@ -30,7 +30,8 @@ static class Ship
             .Prop(Wheel).With(new Motion { Rock = V(0, 0, 35), Period = 7 });
         foreach (var (i, foot) in Lanterns.Index())
         {
-            var halo = stage.Backdrop(Halo).At(foot + V(0, 1.25f, 0)).Pulses(1.14f, period: 1.3f + 0.17f * i).With(new AlwaysLookAtCamera());
+            var halo = stage.Backdrop(Halo).At(foot + V(0, 1.25f, 0))
+                .Pulses(1.14f, period: 1.3f + 0.17f * i).With(new AlwaysLookAtCamera());
             halo.Get<Visual>().Material = new(White, IsLight: true);
         }
     }
@@ -84,7 +85,8 @@ static class Ship
         return decks.Add(new Mesh()
             .Box(V(0.4f, UpperDeck, 2 * HalfWidth(HalfWaist)), 0.05f, Paint.Soft(Paintwork)).At(0, UpperDeck / 2, 0)
             .Ball(V(0.12f, 0.42f, 0.55f), 0xFFE98A).Glow().At(-0.2f, 0.9f, -5).Repeat(5, i => Place(V(0, 0, 2.5f * i)))
-            .Lathe(Paint.Soft(Cream), 8, V(0.12f, 0), V(0.22f, 0.3f), V(0.1f, 0.8f)).At(0, UpperDeck, -6.5f).Repeat(14, i => Place(V(0, 0, i)))
+            .Lathe(Paint.Soft(Cream), 8, V(0.12f, 0), V(0.22f, 0.3f), V(0.1f, 0.8f)).At(0, UpperDeck, -6.5f)
+            .Repeat(14, i => Place(V(0, 0, i)))
             .Capsule(V(0, UpperDeck + 0.85f, -7.5f), V(0, UpperDeck + 0.85f, 7.5f), 0.2f, Toys.Brass).Gloss()
             .All().At(HalfWaist + 0.2f, 0, 0).Mirror());
     }

@@ -7,9 +7,9 @@ static class ShipFittings
 
     /// <summary>With crossed bones, flat, and about 3 across.</summary>
     public static Mesh Skull() => new Mesh()
-        .Add(new Mesh()
-            .Capsule(V(-1.35f, 0, 0), V(1.35f, 0, 0), 0.17f, Cream)
-            .Ball(0.23f, Cream, 10).At(1.42f, 0.16f, 0).Repeat(2, _ => Place(V(0, -0.32f, 0))).Mirror()).Turn(0, 0, 36).At(0, -0.15f, 0.1f).Mirror()
+        .Capsule(V(-1.35f, 0, 0), V(1.35f, 0, 0), 0.17f, Cream)
+        .Ball(0.23f, Cream, 10).At(1.42f, 0.16f, 0).Repeat(2, _ => Place(V(0, -0.32f, 0))).Mirror()
+        .All().Turn(0, 0, 36).At(0, -0.15f, 0.1f).Mirror()
         .Ball(V(0.9f, 0.8f, 0.35f), White, 24).At(0, 0.15f, -0.1f)
         .Capsule(V(-0.3f, -0.3f, -0.2f), V(-0.3f, -0.72f, -0.2f), 0.16f, White).Repeat(3, i => Place(V(0.3f * i, 0, 0)))
         .Ball(V(0.25f, 0.28f, 0.12f), Ink).At(0.36f, 0.1f, -0.38f).Mirror()
@@ -30,8 +30,10 @@ static class ShipFittings
         {
             float middle = (i + 0.5f) * 2 / Stripes - 1;
             sail.Skin(4, Rows, Paint.Soft(i % 2 == 0 ? 0xF0404E : 0xC82848), (u, row) =>
-                Cloth(middle + Sign(Cos((u + 0.125f) * Tau)) / (float)Stripes, (float)row / Rows) + V(0, 0, 0.02f * Sin((u + 0.125f) * Tau)))
-                .Glow(0.55f);
+            {
+                var corner = OnCircle(u + 0.125f); // Each stripe is a flattened tube, which gives the cloth two sides.
+                return Cloth(middle + Sign(corner.X) / (float)Stripes, (float)row / Rows) + V(0, 0, 0.02f * corner.Y);
+            }).Glow(0.55f);
         }
         return sail.Add(Skull()).Scale(1.2f, 1.3f, 0.4f).Turn(6).At(0, 3.1f, -Belly - 0.05f)
             .All().Sway(p => 0.3f * (1 - p.Y))

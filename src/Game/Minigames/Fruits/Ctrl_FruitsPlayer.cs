@@ -67,9 +67,10 @@ public sealed class Ctrl_FruitsPlayer() : AgentPlayer(angularSpeed: 360)
         if (IS_AI) rb.Velocity = Vector3.Zero;
     }
 
-    Vector3 CalcularPuntoMasInteresante() => siguiendoFruta
-        ? CalcularFrutaCercana()
-        : V(Rng.Rules.Range(-Game.frutasX, Game.frutasX), Fruits_GameManager.GroundLevel, Rng.Rules.Range(-Game.frutasZmin, Game.frutasZmax));
+    Vector3 CalcularPuntoMasInteresante() => siguiendoFruta ? CalcularFrutaCercana() : AnyPoint();
+
+    static Vector3 AnyPoint() =>
+        V(Rng.Rules.Range(-Game.frutasX, Game.frutasX), Fruits_GameManager.GroundLevel, Rng.Rules.Range(-Game.frutasZmin, Game.frutasZmax));
 
     Vector3 CalcularFrutaCercana()
     {

@@ -52,7 +52,8 @@ static class Farm
 
     public static Mesh Crate(Rgb fruit) => new Mesh()
         .Box(V(1.9f, 0.36f, 1.35f), 0.07f, Toys.Timber).At(0, 0.22f, 0).Repeat(2, _ => Place(V(0, 0.42f, 0)))
-        .Ball(0.3f, Paint.Soft(fruit), 10).At(-0.56f, 0.92f, -0.28f).Repeat(6, i => Place(V(i % 3 * 0.56f, 0.05f * (i % 2), i / 3 * 0.56f))).Gloss();
+        .Ball(0.3f, Paint.Soft(fruit), 10).At(-0.56f, 0.92f, -0.28f)
+        .Repeat(6, i => Place(V(i % 3 * 0.56f, 0.05f * (i % 2), i / 3 * 0.56f))).Gloss();
 
     public static Mesh Pumpkin() => new Mesh()
         .Ball(V(0.45f, 0.58f, 0.45f), Paint.Soft(0xFF7E1E), 10).At(0.42f, 0.52f, 0).Ring(7).Gloss(0.5f)

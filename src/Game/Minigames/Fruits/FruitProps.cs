@@ -27,7 +27,8 @@ static class FruitProps
             .Torus(1.6f, 0.17f, Red, 48).Scale(1, 0.3f, 1)
             .Box(V(2.5f, 0.1f, 0.42f), 0.04f, Red).Repeat(2, _ => Rotation(0, 90, 0)).At(0, 0.04f, 0).All().Glow().Ink(0.7f)),
         Stain = new(() => new Mesh()
-            .Patch(Many(40, i => OnCircle(i / 40f) * (1.15f + 0.22f * Sin(i * Tau * 7 / 40) + 0.1f * Sin(i * Tau * 3 / 40))), White, 1).Turn(-90)
+            .Patch(Many(40, i => OnCircle(i / 40f) * (1.15f + 0.22f * Sin(i * Tau * 7 / 40) + 0.1f * Sin(i * Tau * 3 / 40))), White, 1)
+            .Turn(-90)
             .Patch(Outlines.Oval(0.2f, 0.26f, 12), White, 1).Turn(-90).At(0, 0, 1.8f).Ring(5).All().Glow(0.4f)),
         Basket = new(() => new Mesh()
             .Lathe(Toys.Timber, 20, V(0, -0.05f), V(0.42f, -0.05f), V(0.66f, 0.3f), V(0.56f, 0.3f), V(0, 0.1f))

@@ -17,7 +17,8 @@ static class Harvest
         .Horn(0.36f, 0.08f, Steel, V(0.8f, 0.45f, 0), V(1.4f, 0.52f, 0), V(1.9f, 0.72f, 0))
         .All().Painted(Paint.Fade(Steel.Shade(0.55f), Steel.Shade(0.2f), Steel.Tint(0.3f))).Gloss().Ink());
 
-    public static readonly Photo Icon = new(128, 128, View.Looking(V(0, 0.2f, 0), 5, 12), () => new Node().With(new Visual(Fruit[0].Model)));
+    public static readonly Photo Icon =
+        new(128, 128, View.Looking(V(0, 0.2f, 0), 5, 12), () => new Node().With(new Visual(Fruit[0].Model)));
 
     static Model Ripe(Func<Mesh> fruit) => new(() => fruit().All().Gloss().Glow(0.3f).Ink());
 
@@ -35,7 +36,8 @@ static class Harvest
         .Ball(0.35f, Paint.Soft(Plum), 12).At(0, -0.58f, 0);
 
     static Mesh Bananas() => new Mesh()
-        .Tube(t => 0.1f + 0.24f * Sin(PI * t), Paint.Soft(Banana), [V(0, 0.7f, 0), V(0.1f, -0.1f, 0), V(0.7f, -0.55f, 0), V(1.5f, -0.35f, 0)])
+        .Tube(t => 0.1f + 0.24f * Sin(PI * t), Paint.Soft(Banana),
+            [V(0, 0.7f, 0), V(0.1f, -0.1f, 0), V(0.7f, -0.55f, 0), V(1.5f, -0.35f, 0)])
         .Turn(0, -32).Repeat(3, i => Rotation(0, 32 * i, 0))
         .Ball(0.2f, 0x8A5A30, 10).At(0, 0.75f, 0).All().At(-0.55f, 0, 0);
 

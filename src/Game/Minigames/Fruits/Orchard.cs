@@ -10,7 +10,8 @@ static class Orchard
 
     public static readonly Vector2[] Lawn = Many(20, i => Rim(i / 20f, -0.2f)).Select(p => V(p.X, p.Z)).ToArray();
 
-    static readonly Model Ground = new(Turf), Trees = new(Groves), Yard = new(Farmyard), Litter = new(Undergrowth), Sails = new(Farm.Sails);
+    static readonly Model
+        Ground = new(Turf), Trees = new(Groves), Yard = new(Farmyard), Litter = new(Undergrowth), Sails = new(Farm.Sails);
     static readonly Model FallingLeaf = new(() => new Mesh().Leaf(2, 0.6f, 40, White, 0.1f, 6).At(0, -1, 0).Glow(0.7f));
 
     public static void Plant(Node ground)
@@ -52,13 +53,15 @@ static class Orchard
                 (u, row) => Rim(u, meadow[row], -0.06f))
             .Skin(96, 2, new(p => Rgb.Ramp(0.5f + 0.5f * Noise(p * 14), 0xE8B878, 0xF8DCA0)),
                 (u, row) => Rim(u, row == 0 ? 1.9f + 0.25f * Sin(u * Tau * 11) : 1.8f - row * 1.1f, -0.03f))
-            .Skin(96, 2, (0x5EA83C, 0x9ACE50), (u, row) => Rim(u, row == 0 ? 0.3f + 0.07f * Sin(u * Tau * 24) : 0.4f - 0.3f * row, row * 0.012f - 0.02f));
+            .Skin(96, 2, (0x5EA83C, 0x9ACE50),
+                (u, row) => Rim(u, row == 0 ? 0.3f + 0.07f * Sin(u * Tau * 24) : 0.4f - 0.3f * row, row * 0.012f - 0.02f));
         for (int i = 0; i < Stripes; i++)
         {
             var far = Many(7, k => HalfWidth * 0.998f * (1 - 2 * (i + k / 6f) / Stripes))
                 .Select(x => V(x, HalfDepth * Pow(1 - Pow(Abs(x) / HalfWidth, Squareness), 1 / Squareness))).ToArray();
             Rgb grass = i % 2 == 0 ? 0xAEDA58 : 0xC0E468;
-            turf.Patch([.. far, .. far.Reverse().Select(p => p * V(1, -1))], new(p => grass.Shade(0.5f * Pow(p.Y - 0.5f, 2))), 3).Turn(-90);
+            Vector2[] stripe = [.. far, .. far.Reverse().Select(p => p * V(1, -1))];
+            turf.Patch(stripe, new(p => grass.Shade(0.5f * Pow(p.Y - 0.5f, 2))), 3).Turn(-90);
         }
         return turf;
     }
@@ -85,7 +88,8 @@ static class Orchard
         .Add(Toys.Fence(49, Many(49, i => Rim(i / 48f, 0.45f))))
         .Add(Farm.Barn(), Barn, yaw: -8).Add(Farm.Mill(), Mill)
         .Add(Farm.Scarecrow(), V(11.5f, 0, 10.4f), yaw: 10)
-        .Add(Farm.Bale(), V(-9.6f, 0, 11.2f), yaw: 25).Add(Farm.Bale(), V(17.3f, 0, -4.2f), yaw: 60).Add(Farm.Bale(), V(6.2f, 0, -11.4f), yaw: -20)
+        .Add(Farm.Bale(), V(-9.6f, 0, 11.2f), yaw: 25).Add(Farm.Bale(), V(17.3f, 0, -4.2f), yaw: 60)
+        .Add(Farm.Bale(), V(6.2f, 0, -11.4f), yaw: -20)
         .Add(Farm.Crate(Red), V(1.6f, 0, 11.4f), yaw: 15).Add(Farm.Crate(Gold), V(-17, 0, -3.5f), yaw: 70)
         .Add(Farm.Crate(Red), V(-4.5f, 0, -11.2f), yaw: -12).Add(Farm.Crate(0xB4E040), V(-2.2f, 0, -11.6f), yaw: 14);
 
@@ -99,11 +103,15 @@ static class Orchard
                 .Add(toadstool, Rim(turns - 0.014f, 2.4f)).Add(toadstool, Rim(turns - 0.02f, 2.9f), scale: 0.7f);
         }
         for (int i = 0; i < 15; i++)
-            litter.Add(Nature.Bush(Foliage[i * 3 % 5], Terrain.Autumn), Rim(0.57f + i * 0.026f, rng.Range(4.6f, 5.4f)), i * 50, rng.Range(1.2f, 1.7f));
+        {
+            var at = Rim(0.57f + i * 0.026f, rng.Range(4.6f, 5.4f));
+            litter.Add(Nature.Bush(Foliage[i * 3 % 5], Terrain.Autumn), at, i * 50, rng.Range(1.2f, 1.7f));
+        }
         for (int i = 0; i < 50; i++) litter.Add(tuft, Rim(rng.Value(), rng.Range(2, 8)), i * 40, 1.4f);
+        Vector2[] leaf = [V(0, -0.36f), V(0.2f, -0.08f), V(0.15f, 0.16f), V(0, 0.4f), V(-0.15f, 0.16f), V(-0.2f, -0.08f)];
         for (int i = 0; i < 420; i++)
         {
-            litter.Patch([V(0, -0.36f), V(0.2f, -0.08f), V(0.15f, 0.16f), V(0, 0.4f), V(-0.15f, 0.16f), V(-0.2f, -0.08f)], Foliage[i % 4], 1)
+            litter.Patch(leaf, Foliage[i % 4], 1)
                 .Turn(-90, rng.Range(0, 360)).At(Rim(rng.Value(), Mix(-1.4f, 11, Pow(rng.Value(), 1.4f)), rng.Range(0.012f, 0.02f)));
         }
         return litter;

@@ -58,6 +58,6 @@ public abstract class AgentPlayer(float angularSpeed) : ArenaPlayer(Numbers)
         agent?.Speed = AgentSpeed;
     }
 
-    void IniciarAI() =>
-        agent = Node.Add(new SteeringAgent(WalkArea) { Speed = AgentSpeed, Acceleration = AgentAcceleration, AngularSpeed = angularSpeed });
+    void IniciarAI() => agent = Node.Add(
+        new SteeringAgent(WalkArea) { Speed = AgentSpeed, Acceleration = AgentAcceleration, AngularSpeed = angularSpeed });
 }
