@@ -60,7 +60,7 @@ public sealed class Bomb_GameManager : ArenaManager<Bomb_GameManager, Ctrl_BombP
     protected override void OnOneLeft()
     {
         playerListVivos[0].Celebrate();
-        After(ReportDelay, DelayedWin);
+        ReportSoon();
     }
 
     IEnumerable<Wait> EsperarCrearBomba()

@@ -44,7 +44,7 @@ public sealed class Fruits_GameManager : ArenaManager<Fruits_GameManager, Ctrl_F
         AddTodosJugadores();
         endGame = true;
         player.Celebrate();
-        After(ReportDelay, DelayedWin);
+        ReportSoon();
     }
 
     protected override void Seat(Ctrl_FruitsPlayer player)

@@ -107,9 +107,9 @@ static class Orchard
             var at = Rim(0.57f + i * 0.026f, rng.Range(4.6f, 5.4f));
             litter.Add(Nature.Bush(Foliage[i * 3 % 5], Terrain.Autumn), at, i * 50, rng.Range(1.2f, 1.7f));
         }
-        for (int i = 0; i < 50; i++) litter.Add(tuft, Rim(rng.Value(), rng.Range(2, 8)), i * 40, 1.4f);
+        for (int i = 0; i < 36; i++) litter.Add(tuft, Rim(rng.Value(), rng.Range(2, 8)), i * 40, 1.4f);
         Vector2[] leaf = [V(0, -0.36f), V(0.2f, -0.08f), V(0.15f, 0.16f), V(0, 0.4f), V(-0.15f, 0.16f), V(-0.2f, -0.08f)];
-        for (int i = 0; i < 420; i++)
+        for (int i = 0; i < 340; i++)
         {
             litter.Patch(leaf, Foliage[i % 4], 1)
                 .Turn(-90, rng.Range(0, 360)).At(Rim(rng.Value(), Mix(-1.4f, 11, Pow(rng.Value(), 1.4f)), rng.Range(0.012f, 0.02f)));

@@ -3,7 +3,7 @@ namespace Frolicade;
 /// <summary>What every minigame's manager does: music, the start, the ranking and its report, and the party's clock.</summary>
 public abstract class MinigameManager : Component
 {
-    protected const float ReportDelay = 1.5f;
+    const float ReportDelay = 1.5f;
 
     /// <summary>By seat.</summary>
     public required IReadOnlyList<Node> spawnPoints;
@@ -62,8 +62,11 @@ public abstract class MinigameManager : Component
     protected virtual void OnOneLeft()
     {
         Hub.StopGame.Raise();
-        After(ReportDelay, DelayedWin);
+        ReportSoon();
     }
+
+    /// <summary>Lets the outcome be seen for a moment before the result screen covers it.</summary>
+    protected void ReportSoon() => After(ReportDelay, DelayedWin);
 
     /// <summary>Hands the ranking to the result screen.</summary>
     protected void DelayedWin() => VictoryController.Instance.SetupMonsterWinOrder(winnerOrder);
