@@ -7,7 +7,8 @@ namespace Frolicade;
 /// <summary>A fairground organ's waltz, which goes round and round, and then a trumpet in the minor.</summary>
 public static class ChurroSounds
 {
-    static readonly Band Barrel = new(Lead: Organ, Chords: Accordion, Backing.Waltz, BassLine.Waltz, Beat.Waltz) { Bass = Tuba, Descant = Bell };
+    static readonly Band Barrel =
+        new(Lead: Organ, Chords: Accordion, Backing.Waltz, BassLine.Waltz, Beat.Waltz) { Bass = Tuba, Descant = Bell };
 
     public static readonly Tune Theme = new(tempo: 190,
     [
@@ -24,7 +25,8 @@ public static class ChurroSounds
     ]);
 
     public static readonly SoundEffect
-        DropIn = new(Sweep(1400, 500, 0.42f, Envelope.Swell) * 0.5f + (Sweep(220, 90, 0.12f) + Notes(Xylophone, "G5 C6", 0.06f)).After(0.44f)),
+        DropIn = new(Sweep(1400, 500, 0.42f, Envelope.Swell) * 0.5f
+            + (Sweep(220, 90, 0.12f) + Notes(Xylophone, "G5 C6", 0.06f)).After(0.44f)),
         Swish = new(Hiss(500, 1900, 0.6f, Envelope.Swell, focus: 3), soft: true),
         Faster = new(Notes(Organ, "C5 E5 G5 C6 E6", 0.05f) * 0.7f + Notes(Bell, "G6 G6", 0.1f).After(0.25f)),
         Wallop = new(Sweep(240, 60, 0.2f) + Hiss(2600, 900, 0.03f, focus: 2).Scatter(6, over: 0.15f) * 0.7f

@@ -1,7 +1,7 @@
 using ChurroGame;
 using Frolicade;
 
-/// <summary>A monster that stands in the bar's way and can only jump. The jump lifts its body, and with it the box that the bar hits.</summary>
+/// <summary>A monster that can only jump. The jump lifts its body, and with it the box that the bar hits.</summary>
 public sealed class Ctrl_ChurroPlayer : MinigamePlayer
 {
     const int AlertPercent = 92;

@@ -6,8 +6,8 @@ static class Fairground
     static readonly Vector3 StallAt = V(0, 0, 13.4f), WheelAt = V(-15.5f, 5.2f, 15.5f), RideAt = V(15.5f, 0, 11.5f);
 
     static readonly Model
-        Ground = new(BuildGround), Booths = new(BuildBooths), Greenery = new(BuildGreenery), Wheel = new(BuildWheel), Ride = new(BuildRide),
-        Balloons = new(BuildBalloons);
+        Ground = new(BuildGround), Booths = new(BuildBooths), Greenery = new(BuildGreenery),
+        Wheel = new(BuildWheel), Ride = new(BuildRide), Balloons = new(BuildBalloons);
 
     public static void Pitch(Node stage)
     {
@@ -46,7 +46,8 @@ static class Fairground
                 var at = Roundabout.At(bearing, radius, 0.02f);
                 if (V(at.X / 18.2f, (at.Z - 2) / 15).Length() > 1) continue;
                 var stone = Rgb.Ramp(0.5f + 0.5f * Noise(at * 3), 0xFFC8A8, 0xFFDEA8, 0xFFEEC4);
-                ground.Patch(Outlines.Rounded(0.4f, V(1, -0.78f), V(1, 0.78f), V(-1, 0.78f), V(-1, -0.78f)), stone, 1).Turn(-90, bearing).At(at);
+                ground.Patch(Outlines.Rounded(0.4f, V(1, -0.78f), V(1, 0.78f), V(-1, 0.78f), V(-1, -0.78f)), stone, 1)
+                    .Turn(-90, bearing).At(at);
             }
         }
         return ground;
@@ -63,7 +64,10 @@ static class Fairground
             .Capsule(WheelAt + V(0, 0, 0.5f), WheelAt with { Y = 0 } + V(-2.4f, 0, 0.5f), 0.24f, Cream);
         Vector3[] masts = [V(5.4f, 5, 12), V(11.2f, 4.6f, 7), V(19.6f, 4.6f, 4)];
         for (int i = 1; i < masts.Length; i++)
-            booths.Add(Toys.Pole(masts[i].Y), masts[i] with { Y = 0 }).Mirror().Add(Toys.Bunting(masts[i - 1], masts[i], 9, 0.7f)).Mirror();
+        {
+            booths.Add(Toys.Pole(masts[i].Y), masts[i] with { Y = 0 }).Mirror()
+                .Add(Toys.Bunting(masts[i - 1], masts[i], 9, 0.7f)).Mirror();
+        }
         return booths;
     }
 
@@ -87,7 +91,7 @@ static class Fairground
 
     /// <summary>A portion of churros in paper.</summary>
     static Mesh Cone(Rgb paper) => Toys.Striped(paper, 4, V(0.32f, 0), V(0.62f, 1.05f), V(0, 1))
-        .Tube(_ => 0.17f, Paint.Fade(Roundabout.Dough.Shade(0.2f), Roundabout.Dough, 0xFFD470), [V(0, 0.8f, 0.2f), V(0, 1.75f, 0.42f)], 6, 1)
+        .Tube(_ => 0.17f, Paint.Soft(Roundabout.Dough), [V(0, 0.8f, 0.2f), V(0, 1.75f, 0.42f)], 6, 1)
         .Chiselled().Ring(5).Glow(0.4f)
         .Capsule(V(0, 1.7f, 0.41f), V(0, 1.9f, 0.46f), 0.19f, Roundabout.Chocolate).Ring(5).Gloss().Glow(0.3f);
 
@@ -98,7 +102,8 @@ static class Fairground
         .Extrude(Outlines.Star, 0.2f, 0.04f, Cream).Scale(0.42f).At(0, 1.45f, -1)
         .Torus(0.55f, 0.14f, Red, 18).Turn(90).At(1.15f, 0.68f, -1.12f).Mirror()
         .Ball(V(0.45f, 0.45f, 0.1f), Toys.Brass).At(1.15f, 0.68f, -1.12f).Mirror()
-        .Ball(0.52f, Paint.Soft(wares), 12).Rough(0.1f, 5).At(-1.1f, 2.6f, -0.3f).Repeat(4, i => Place(V(0.73f * i, 0.15f * (i % 2), 0))).Glow(0.5f)
+        .Ball(0.52f, Paint.Soft(wares), 12).Rough(0.1f, 5).At(-1.1f, 2.6f, -0.3f)
+        .Repeat(4, i => Place(V(0.73f * i, 0.15f * (i % 2), 0))).Glow(0.5f)
         .Add(Toys.Parasol(colour), V(0, 2, 0.8f), scale: 0.95f);
 
     static Mesh BuildWheel()
@@ -142,8 +147,10 @@ static class Fairground
         var green = new Mesh();
         for (int i = -4; i <= 4; i++)
             green.Add(Nature.Tree(leaves[(i + 6) % 3]), V(i * 8.4f, 0, 31 - i * i * 0.95f), i * 40, 1.9f + 0.3f * Cos(i * 2));
-        foreach (var at in (Vector3[])[V(13.6f, 0, -9.4f), V(17.2f, 0, -5.4f), V(20.4f, 0, -2.2f), V(21, 0, -7.6f), V(21.5f, 0, 16), V(28, 0, 11)])
-            green.Add(Nature.Bush(leaves[(int)at.X % 2]), at, at.X * 40, 1.6f).Mirror();
+        for (int i = -4; i < 4; i++) green.Add(Nature.Pine(leaves[0]), V(i * 8.4f + 4.2f, 0, 38 - Pow(i + 0.5f, 2) * 0.8f), i * 30, 2.2f);
+
+        Vector3[] bushes = [V(13.6f, 0, -9.4f), V(17.2f, 0, -5.4f), V(20.4f, 0, -2.2f), V(21, 0, -7.6f), V(21.5f, 0, 16), V(28, 0, 11)];
+        foreach (var at in bushes) green.Add(Nature.Bush(leaves[(int)at.X % 2]), at, at.X * 40, 1.6f).Mirror();
         return green.Add(new Land(V(0, 0, 4), 31, 21, Seed: 2).Flowers(90, at => V(at.X / 19.5f, (at.Z - 2) / 16.3f).Length() > 1));
     }
 }

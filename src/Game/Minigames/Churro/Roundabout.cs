@@ -68,7 +68,8 @@ public static class Roundabout
     {
         const int wedges = 8;
         return Toys.Striped(Red, 18, V(Radius + 0.25f, -Depth), V(Radius + 0.1f, -0.1f))
-            .Lathe(0x4A48C0, 64, V(Radius, 0), V(3.4f, 0)).Chiselled(0, p => Sin(Atan2(p.Z, p.X) * wedges) > 0 ? 0x4058E0 : 0x5470F4).Glow(0.3f)
+            .Lathe(0x4A48C0, 64, V(Radius, 0), V(3.4f, 0))
+            .Chiselled(0, p => Sin(Atan2(p.Z, p.X) * wedges) > 0 ? 0x4058E0 : 0x5470F4).Glow(0.3f)
             .Lathe(Teal, 64, V(3.4f, 0), V(0, 0)).Chiselled(0, p => Sin(Atan2(p.Z, p.X) * wedges) > 0 ? Teal : Teal.Tint(0.55f))
             .Torus(3.4f, 0.1f, Cream, 64).Torus(Radius - 0.9f, 0.06f, 0xB8C4FF, 64)
             .Torus(Radius - 0.05f, 0.36f, Toys.Brass, 72).At(0, -0.12f, 0).Gloss()

@@ -21,7 +21,8 @@ sealed class SeatLamp(JoystickPos seat, Visual pad, Node flare) : Component
         wasWarning = isWarning;
 
         alarm = Mix(alarm, isWarning ? 1 : 0, Damp(Rate, Time.Delta));
-        pad.Material = new(player is { playerDead: false } ? player.Data.Profile.Colour.Tint(0.2f + 0.6f * alarm) : Unlit, Glow: 0.4f + 0.6f * alarm);
+        var colour = player is { playerDead: false } ? player.Data.Profile.Colour.Tint(0.2f + 0.6f * alarm) : Unlit;
+        pad.Material = new(colour, Glow: 0.4f + 0.6f * alarm);
         flare.Scaled(Mix(0.6f, 1, alarm)).Active = alarm > 0.05f;
     }
 }

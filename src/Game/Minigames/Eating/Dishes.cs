@@ -27,7 +27,8 @@ static class Dishes
         item.Backdrop(Flies).At(0, 2.1f).With(new Motion { Spin = V(0, 320, 0), Rock = V(14, 0, 10), Period = 0.7f });
         item.Child("Fumes").At(0, 1.5f, 0.3f).With(new Particles(Specks.Puff)
         {
-            Rate = 14, IsUnderWay = true, Area = V(1.3f, 0.3f, 0.2f), Spread = 30, Speed = (1.2f, 2), Size = (0.25f, 0.5f), Colours = Fumes,
+            Rate = 14, IsUnderWay = true, Area = V(1.3f, 0.3f, 0.2f), Spread = 30, Speed = (1.2f, 2), Size = (0.25f, 0.5f),
+            Colours = Fumes,
         });
         return item;
     }
@@ -76,7 +77,8 @@ static class Dishes
 
     static Mesh Melon()
     {
-        static Vector2[] Slice(float radius, float top) => [.. Many(15, i => OnCircle(0.5f + i / 28f) * radius + V(0, i % 14 == 0 ? top : 0))];
+        static Vector2[] Slice(float radius, float top) =>
+            [.. Many(15, i => OnCircle(0.5f + i / 28f) * radius + V(0, i % 14 == 0 ? top : 0))];
         var melon = Served(new Mesh()
             .Extrude(Slice(1.35f, 0), 0.5f, 0.06f, Paint.Soft(0x2FB84A)).Extrude(Slice(1.2f, 0.02f), 0.58f, 0.03f, 0xEAFFC8)
             .Extrude(Slice(1.06f, 0.08f), 0.66f, 0.04f, Paint.Soft(0xFF4F6A)));

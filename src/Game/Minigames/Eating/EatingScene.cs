@@ -23,7 +23,8 @@ static class EatingScene
             spawnPoints = Seating.PerSeat(seat => AtSeat(stage.Child($"Spawn {seat}"), seat)),
             buttonControllers = Seating.PerSeat(seat => EatButton(stage, seat)),
             victoryPoints = ForksToWin,
-            victoryCamera = stage.Child("Victory camera").Add(new VirtualCamera { Priority = -1, FieldOfView = 58, LookOffset = V(0, 1.9f, 0) }),
+            victoryCamera = stage.Child("Victory camera")
+                .Add(new VirtualCamera { Priority = -1, FieldOfView = 58, LookOffset = V(0, 1.9f, 0) }),
             plateAnimator = PicnicTable.Cover(plate, serving),
             food = [.. Dishes.Food.Select(dish => Dishes.Tasty(serving, dish))],
             trash = [Dishes.Foul(serving)],
@@ -59,6 +60,7 @@ static class EatingScene
         plate.Prop(PicnicTable.Lid).At(PicnicTable.LidRaised).Turned(30, 0, -12);
 
         Pose[] poses = [Pose.Relish(), Pose.Jump(), Pose.Run(), Pose.Flail()];
-        foreach (var (seat, pose) in poses.Index()) AtSeat(set.Attach(Monster.Statue((MonsterColor)seat, pose)), (JoystickPos)seat).Scaled(1.15f);
+        foreach (var (seat, pose) in poses.Index())
+            AtSeat(set.Attach(Monster.Statue((MonsterColor)seat, pose)), (JoystickPos)seat).Scaled(1.15f);
     }
 }

@@ -81,7 +81,8 @@ static class LanternGarden
 
     static Mesh BuildBorders()
     {
-        var borders = Toys.Fence(27, V(-21, 0, 2.5f), V(-11, 0, 8.6f), V(0, 0, 10.6f), V(11, 0, 8.6f), V(21, 0, 2.5f)).All().Scale(1, 1.4f, 1)
+        var borders = Toys.Fence(27, V(-21, 0, 2.5f), V(-11, 0, 8.6f), V(0, 0, 10.6f), V(11, 0, 8.6f), V(21, 0, 2.5f))
+            .All().Scale(1, 1.4f, 1)
             .Add(Hamper(), V(9.2f, 0, 3.6f), yaw: 20).Add(Toys.Barrel(), V(-11.4f, 0, 4.6f), scale: 1.4f)
             .Add(Nature.Boulders(2), V(-14, 0, 1)).Add(Nature.Toadstool(Red), V(-8.2f, 0, -0.4f), scale: 1.1f)
             .Add(Nature.Toadstool(Red), V(-9.1f, 0, -0.2f), scale: 0.7f).Add(Nature.Toadstool(Purple), V(11.4f, 0, -0.8f), scale: 1.2f);

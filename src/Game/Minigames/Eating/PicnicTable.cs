@@ -48,7 +48,8 @@ static class PicnicTable
     {
         var table = Cloth()
             .Drum(0.34f, Height - 0.1f, 0.05f, Toys.Timber, 10).At(3.7f, 0, -2.3f).Repeat(2, _ => Place(V(0, 0, 4.6f))).Mirror()
-            .Lathe(Paint.Fade(0xE4DCF8, White), 44, V(1.9f, -0.16f), V(2.2f, 0.04f), V(2, 0.04f), V(1.85f, 0), V(0, 0)).At(PlateAt).Glow(0.3f)
+            .Lathe(Paint.Fade(0xE4DCF8, White), 44, V(1.9f, -0.16f), V(2.2f, 0.04f), V(2, 0.04f), V(1.85f, 0), V(0, 0))
+            .At(PlateAt).Glow(0.3f)
             .Torus(2.2f, 0.07f, Teal, 44).At(PlateAt + V(0, 0.04f, 0));
         foreach (var seat in EnumUtil.GetValues<JoystickPos>())
         {

@@ -74,12 +74,13 @@ public sealed class EatingTests
     /// <summary>Waits for the plate to open on something, presses in these seats in one frame, and lets the lid come down.</summary>
     static void BiteNext(Playthrough game, FoodType type, params JoystickPos[] seats)
     {
-        game.RunUntil(() => Contest.CurrentFoodType == type && Contest.plateAnimator is { StateTime: < Reaction, State.Name: "PlateOpen" });
+        game.RunUntil(() => Contest.CurrentFoodType == type
+            && Contest.plateAnimator is { StateTime: < Reaction, State.Name: "PlateOpen" });
         game.Run(Reaction);
         foreach (var seat in seats) game.Act(seat);
         game.RunUntil(() => Contest.plateAnimator.IsIn("PlateIdle"));
     }
 
-    static IEnumerable<int> ForksShown() =>
-        Contest.buttonControllers.Where(button => button.Node.Active).Select(button => button._forksParent.Children.Count(fork => fork.Active));
+    static IEnumerable<int> ForksShown() => Contest.buttonControllers
+        .Where(button => button.Node.Active).Select(button => button._forksParent.Children.Count(fork => fork.Active));
 }
