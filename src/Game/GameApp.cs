@@ -50,7 +50,8 @@ public static class GameApp
     {
         var party = new Node().With(new PersistentObject(), new EventManager(), new AudioManager(), new RateNativo());
         LinkNotice.Build(party);
-        return party.With(new FRD_GameManager { _transitionAnimation = Fade.Build(party), rateScreenButtons = RateScreenButtons.Build(party) });
+        var (fade, prompt) = (Fade.Build(party), RateScreenButtons.Build(party));
+        return party.With(new FRD_GameManager { _transitionAnimation = fade, rateScreenButtons = prompt });
     }
 
     sealed class Bootstrap : Component

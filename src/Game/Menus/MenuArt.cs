@@ -4,7 +4,8 @@ namespace Frolicade;
 static class MenuArt
 {
     public static readonly Vector2[]
-        Plus = Outlines.Rounded(0.14f, [.. Many(4, arm => Rolled(arm * 90, V(0.3f, -0.3f), V(1, -0.3f), V(1, 0.3f))).SelectMany(arm => arm)]),
+        Plus = Outlines.Rounded(0.14f,
+            [.. Enumerable.Range(0, 4).SelectMany(arm => Rolled(arm * 90, V(0.3f, -0.3f), V(1, -0.3f), V(1, 0.3f)))]),
         Cross = Rolled(45, Plus),
         BackArrow = Rolled(180, Outlines.Arrow),
         PointLeft = Rolled(90, Outlines.Triangle),

@@ -65,6 +65,7 @@ public sealed class MenuOrderTests
         using var game = Play.Launch(seed, memory, fps: 10);
         game.Run(1.5f);
         var tiles = MainMenuController.Instance.miniGameParents.SelectMany(slot => slot.AllBelow<OpenGameButton>());
-        return (string.Join(' ', Modes.OrderBy(mode => game.Control(mode).CanvasPosition.X)), string.Join(' ', tiles.Select(tile => tile.Node.Name)));
+        var modes = Modes.OrderBy(mode => game.Control(mode).CanvasPosition.X);
+        return (string.Join(' ', modes), string.Join(' ', tiles.Select(tile => tile.Node.Name)));
     }
 }

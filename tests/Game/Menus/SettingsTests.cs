@@ -45,7 +45,8 @@ public sealed class SettingsTests
     [InlineData("Privacy")]
     public void Only_a_link_with_an_address_has_a_button(string link)
     {
-        using var game = Play.Launch(memory: new(settings: $$"""{ "links": { "{{link}}": "https://example.org/page" } }""")).Press("Settings");
+        string settings = $$"""{ "links": { "{{link}}": "https://example.org/page" } }""";
+        using var game = Play.Launch(memory: new(settings: settings)).Press("Settings");
         var buttons = game.Control(link).Parent!.Children;
         Assert.Equal(["Rate", link], buttons.Where(button => button.Active).Select(button => button.Name));
         Assert.Equal(["https://example.org/page"], game.Press(link).Memory.OpenedLinks);

@@ -28,7 +28,7 @@ static class MinigameList
 #if DEBUG
         ProvisionalMainMenuController.Build(panel);
 #endif
-        return panel;
+        return panel.With(new Balloonists());
     }
 
     static void BackToSeats()

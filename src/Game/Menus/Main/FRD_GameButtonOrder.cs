@@ -10,7 +10,8 @@ public sealed class FRD_GameButtonOrder(IReadOnlyList<Widget> mainMenuButtons) :
     /// <summary>Reads "(x, y, z)", with or without the parentheses; null for anything else.</summary>
     public static Vector3? StringToVector3(string sVector)
     {
-        static bool Read(string text, out float number) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number);
+        static bool Read(string text, out float number) =>
+            float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number);
 
         string bare = sVector is ['(', .. var inner, ')'] ? inner : sVector;
         return bare.Split(',') is [var first, var second, var third, ..]
@@ -37,7 +38,8 @@ public sealed class FRD_GameButtonOrder(IReadOnlyList<Widget> mainMenuButtons) :
     void MoveToStoredPlaces()
     {
         const float rounding = 0.01f;
-        var stored = Many(mainMenuButtons.Count, i => StringToVector3(Preferences.Current.GetString(PP_ShuffledMenu + i))).OfType<Vector3>();
+        string[] texts = Many(mainMenuButtons.Count, i => Preferences.Current.GetString(PP_ShuffledMenu + i));
+        var stored = texts.Select(StringToVector3).OfType<Vector3>().ToList();
         if (Places.All(place => stored.Any(at => Vector3.Distance(at, place) < rounding))) MoveTo(stored);
     }
 

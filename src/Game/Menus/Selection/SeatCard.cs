@@ -25,7 +25,7 @@ static class SeatCard
 
         var card = selected.With(new Animator(Flourishes.Pop(selected, 1.1f))).Slab(Width, Height, Vacant, Radius);
         var name = selected.Heading("seat_free", 40, Width - 50).At(0, -52);
-        var place = selected.Box("Place").At(0, PlaceY - 8).With(new Motion { Bob = V(0, 4, 0), Rock = V(0, 0, 4), Period = 1.6f });
+        var place = selected.Box("Place").At(0, PlaceY + 2).With(new Motion { Bob = V(0, 4, 0), Rock = V(0, 0, 4), Period = 1.6f });
         selected.Icon(MenuArt.Cross, 44, Cream).At(Width / 2 - 44, Height / 2 - 42);
         Keys(seat, Control.Stick, pos, "seat_move", -84);
         Keys(seat, Control.Button, pos, "seat_act", 84);
@@ -51,8 +51,7 @@ static class SeatCard
 
     static void Keys(Widget seat, Control control, JoystickPos pos, string captionCode, float x)
     {
-        var keys = seat.Slab(160, 92, Purple.Shade(0.55f), 22).At(x, -138);
-        keys.Sentence(captionCode, 23, 140, 28, White).At(0, 25);
-        KeyHint.Build(keys, control, pos).Widget.At(0, -14).Scaled(0.9f);
+        seat.Sentence(captionCode, 26, 150, 32).At(x, -112);
+        KeyHint.Build(seat, control, pos).Widget.At(x, -156);
     }
 }

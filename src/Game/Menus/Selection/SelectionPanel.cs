@@ -4,7 +4,7 @@ namespace Frolicade;
 static class SelectionPanel
 {
     const int Columns = 5;
-    const float TopRow = 474, BottomRow = -428, MapWidth = 272;
+    const float TopRow = 474, BottomRow = -416, MapWidth = 236;
 
     public static Node Build(Node stage, MainMenuController menu)
     {
@@ -15,7 +15,7 @@ static class SelectionPanel
         ((Widget)menu.numberOfCrownsSelectionMenuText.Node.Parent!).Anchored(Anchors.Centre, 392, TopRow);
 
         var tray = panel.Slab(1000, 660, Cream, 56).At(0, 36);
-        tray.Ribbon("select_title", 760, Pink).Anchored(Anchors.Top, 0, 4);
+        tray.Ribbon("select_title", 680, Pink).Anchored(Anchors.Top, 0, 4);
         menu.draggableCharSpawnPoint = tray.Box("Tokens").At(0, -26).With(new GridLayout(Columns, V(188, 188)));
 
         var seats = Seating.PerSeat(pos => SeatCard.Build(panel, pos));
@@ -37,11 +37,11 @@ static class SelectionPanel
 
     static Widget MapButton(Widget row, MainMenuController menu)
     {
-        var button = row.Slab(430, 176, Teal, 36).Clickable("Map", menu.OpenMapScreen).Hidden();
-        var preview = button.Box("Preview", MapWidth, MapWidth * Posters.Height / Posters.Width).At(-66, 3);
+        var button = row.Slab(430, 156, Teal, 36).Clickable("Map", menu.OpenMapScreen).Hidden();
+        var preview = button.Box("Preview", MapWidth, MapWidth * Posters.Height / Posters.Width).At(-84, 2);
         menu.selectedMoutnainMapImage = preview.Add(new Image(MapScreen.Boards.Select(MapScreen.PictureOf).FirstOrDefault()));
-        button.Heading("select_map", 34, 118).At(140, 30);
-        button.Icon(MenuArt.PointRight, 60, Cream).At(138, -26).With(new Motion { Bob = V(5, 0, 0), Period = 1.2f });
+        button.Heading("select_map", 38, 150).At(124, 28);
+        button.Icon(MenuArt.PointRight, 54, Cream).At(122, -28).With(new Motion { Bob = V(5, 0, 0), Period = 1.2f });
         return button;
     }
 }

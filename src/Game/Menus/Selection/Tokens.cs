@@ -10,7 +10,7 @@ static class Tokens
 
     static readonly Sprite Rays = new(300, 300, p =>
     {
-        for (int i = 0; i < 10; i++) p.Icon(Outlines.Star, OnCircle(i / 10f).X * 130, OnCircle(i / 10f).Y * 130, 16 + i % 2 * 8, Gold, i * 25);
+        foreach (var (i, at) in Many(10, i => OnCircle(i / 10f) * 130).Index()) p.Icon(Outlines.Star, at.X, at.Y, 16 + i % 2 * 8, Gold);
     });
 
     public static Widget Create(MonsterUnlockData monster)
@@ -22,7 +22,7 @@ static class Tokens
         var (unlocked, locked) = (look.Box("Unlocked").Hidden(), look.Box("Locked"));
         unlocked.Attach(Icon(profile)).With(new Motion { Rock = V(0, 0, 3) });
         var shadow = locked.Attach(Icon(profile));
-        locked.Picture(MenuArt.Padlock, 58).At(0, 2);
+        locked.Picture(MenuArt.Padlock, 54).At(54, 30).Turned(0, 0, -12);
         locked.Price(monster.unlockRequirement, 42).At(0, -58);
 
         var (window, plate) = LockedWindowAnim.Build(token, monster.unlockRequirement);
@@ -34,7 +34,8 @@ static class Tokens
             lockWindow = window.At(0, 70),
             windowUnlockPosition = plate,
         });
-        var animator = new Animator(Flourishes.SpringIn(look)).On("click", Flourishes.Pop(look, 1.25f)).On("unlock", Unlocking(look, button));
+        var animator = new Animator(Flourishes.SpringIn(look))
+            .On("click", Flourishes.Pop(look, 1.25f)).On("unlock", Unlocking(look, button));
         return token.With(animator, new Springy());
     }
 

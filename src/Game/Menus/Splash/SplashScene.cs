@@ -6,7 +6,8 @@ static class SplashScene
     const string Brand = "Marlowick";
     const float LetterSize = 150, LitAt = 0.3f, Seconds = 2.2f, FadeSeconds = 0.25f;
 
-    static readonly Sprite Asleep = new(260, 260, p => PaintCandle(p, isAwake: false)), Awake = new(260, 260, p => PaintCandle(p, isAwake: true));
+    static readonly Sprite Asleep = new(260, 260, p => PaintCandle(p, isAwake: false));
+    static readonly Sprite Awake = new(260, 260, p => PaintCandle(p, isAwake: true));
     static readonly Sprite Flame = new(120, 170, PaintFlame);
     static readonly Sprite Spark = new(40, 40, p => p.Fill(p.Shape(Outlines.Sparkle, 0, 0, 20), White, Gold));
 
@@ -28,7 +29,9 @@ static class SplashScene
         Candle(mark, clip);
         Name(mark);
 
-        // Hidden models are built in the background, so the menu that follows is ready at once.
+        // Sounds and hidden models are made in the background, so the menu that follows is ready at once.
+        App.Current.Audio.Prepare(Sfx.Jingle);
+        App.Current.Audio.Prepare(MenuMusic.Theme);
         Island.Build(stage.Child("Coming next").Hidden());
         return stage.With(new Animator(clip));
     }
@@ -39,7 +42,8 @@ static class SplashScene
         glow.Picture(Glow).Pulses(1.05f, 0.7f);
         var candle = mark.Picture(Asleep).At(0, 60);
         candle.Pivot = Anchors.Bottom;
-        clip.Squash(candle, (0.05f, Vector3.One), (LitAt - 0.05f, V(1.14f, 0.84f, 1)), (LitAt + 0.1f, V(0.93f, 1.12f, 1)), (LitAt + 0.3f, Vector3.One))
+        clip.Squash(candle, (0.05f, Vector3.One), (LitAt - 0.05f, V(1.14f, 0.84f, 1)),
+                (LitAt + 0.1f, V(0.93f, 1.12f, 1)), (LitAt + 0.3f, Vector3.One))
             .Event(LitAt, () => candle.Get<Image>().Picture = Awake);
 
         var flame = candle.Box("Wick").At(0, 112).SpringsOpen(LitAt).Picture(Flame).At(0, 72);
