@@ -3,7 +3,7 @@ namespace Frolicade;
 /// <summary>The players' monsters, each hanging from a balloon in its own corner of the minigame list.</summary>
 sealed class Balloonists : Component
 {
-    const float Size = 1.6f, Across = 25.2f, Lower = -14.2f, Upper = 3.2f;
+    const float Size = 1.3f, Across = 25.3f, Lower = -15, Upper = 3.6f;
 
     Node? crew;
 

@@ -18,7 +18,7 @@ static class MainPanel
     {
         var panel = stage.Child("Main panel");
         Island.Build(panel);
-        var title = panel.Box("Title").Anchored(V(0, 0.69f)).SpringsOpen(0.15f);
+        var title = panel.Box("Title").At(0, 372).SpringsOpen(0.15f);
         title.Picture(Title.Logo).With(new Motion { Bob = V(0, 6, 0), Period = 3.6f });
         menu.numberOfCrownsText = CrownCounter.Build(panel);
 

@@ -27,7 +27,7 @@ static class SettingsPanel
 
         var grid = card.Box("Buttons").Anchored(Anchors.Top, 0, -SwitchesHeight - rows * ButtonRow / 2 + 6)
             .With(new GridLayout(Columns, V(348, ButtonRow)));
-        GridButton(grid, "Rate", Gold, settings.RateApp).Icon(Outlines.Star, 64, Gold).Anchored(Anchors.TopLeft, 12, -6).Turned(0, 0, 14);
+        GridButton(grid, "Rate", Gold, settings.RateApp).Icon(Outlines.Star, 56, Gold).Anchored(Anchors.TopLeft, 6, 0).Turned(0, 0, 14);
         foreach (var (name, _, colour, open) in links) GridButton(grid, name, colour, () => open(settings));
         grid.TextButton("Privacy options", "consent_options", Teal, FRD_GameManager.Instance.PlayButtonSound, ButtonWidth, ButtonHeight)
             .Add(new ModifyConsentButton());
