@@ -23,7 +23,7 @@ public sealed class MonsterProfile(MonsterColor characterColor)
     public Picture buttonSpriteLeft => Portraits.Face(characterColor, Mood.Eager);
     public Picture buttonSpriteRight => Portraits.Face(characterColor, Mood.Happy);
     public Rgba bgColorsFallingGame => Colour;
-    public Rgb textColorsFallingGame => Colour;
+    public Rgb textColorsFallingGame => Colour.Tint(0.35f);
     public Rgb forkColorEatingGame => Colour.Tint(0.15f);
     public Rgb buttonBgColorEatingGame => Colour;
     public Rgb fuelBarBackgroundColorAsteroidsGame => Colour.To(Ink, 0.85f);
