@@ -4,7 +4,7 @@ namespace Frolicade;
 static class SplashScene
 {
     const string Brand = "Marlowick";
-    const float LetterSize = 150, LitAt = 0.3f, Seconds = 2.2f, FadeSeconds = 0.25f;
+    const float LetterSize = 150, LitAt = 0.25f, Seconds = 2, FadeSeconds = 0.25f;
 
     static readonly Sprite Asleep = new(260, 260, p => PaintCandle(p, isAwake: false));
     static readonly Sprite Awake = new(260, 260, p => PaintCandle(p, isAwake: true));
