@@ -13,7 +13,7 @@ static class MapScreen
         p.Fill(frame, Gold.Tint(0.5f), Gold, grow: 17);
     });
 
-    public static IEnumerable<BoardCard> Boards => BoardCard.All.Where(board => board.Map != Maps.MiniRushBase).OrderBy(board => board.Map);
+    static IEnumerable<BoardCard> Boards => BoardCard.All.Where(board => board.Map != Maps.MiniRushBase).OrderBy(board => board.Map);
 
     public static Sprite PictureOf(BoardCard board) => Posters.Framed(board.Poster, Cream);
 
@@ -24,7 +24,7 @@ static class MapScreen
         menu.numberOfCrownsSelectionMapText = CrownCounter.Build(card);
         ((Widget)menu.numberOfCrownsSelectionMapText.Node.Parent!).Anchored(Anchors.TopLeft, 200, 0);
 
-        var rows = card.Box("Rows").At(0, 36).With(new GridLayout(1, V(0, 356)));
+        var rows = card.Box("Rows").At(0, 16).With(new GridLayout(1, V(0, 356)));
         foreach (var boards in Boards.Chunk(TilesPerRow))
         {
             var row = rows.Box("Row").With(new GridLayout(TilesPerRow, V(540, 0)));
@@ -42,7 +42,7 @@ static class MapScreen
         border.Icon(MenuArt.Tick, 100, Green).Ordered(1).Anchored(Anchors.TopRight, -12, -8).SpringsOpen();
 
         var (unlocked, locked) = (look.Picture(PictureOf(board), TileWidth), look.Picture(PictureOf(board), TileWidth));
-        locked.Get<Image>().Tint = 0x8070C0;
+        locked.Get<Image>().Tint = 0xA090D8;
         locked.Picture(MenuArt.Padlock, 110).At(0, 52);
         locked.Price(board.Crowns, 56).At(0, -46);
         look.Slab(380, 60, Teal, 24).At(0, -TileHeight / 2).Heading(board.NameCode, 34, 350).At(0, 1);

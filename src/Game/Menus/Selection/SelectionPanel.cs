@@ -39,7 +39,7 @@ static class SelectionPanel
     {
         var button = row.Slab(430, 156, Teal, 36).Clickable("Map", menu.OpenMapScreen).Hidden();
         var preview = button.Box("Preview", MapWidth, MapWidth * Posters.Height / Posters.Width).At(-84, 2);
-        menu.selectedMoutnainMapImage = preview.Add(new Image(MapScreen.Boards.Select(MapScreen.PictureOf).FirstOrDefault()));
+        menu.selectedMoutnainMapImage = preview.Add(new Image(MapScreen.PictureOf(BoardCard.Of(Maps.MountainBase))));
         button.Heading("select_map", 38, 150).At(124, 28);
         button.Icon(MenuArt.PointRight, 54, Cream).At(122, -28).With(new Motion { Bob = V(5, 0, 0), Period = 1.2f });
         return button;
