@@ -1,11 +1,11 @@
 namespace Frolicade;
 
-/// <summary>An open floor inside unseen walls.</summary>
+/// <summary>An open floor of any convex shape, for steering agents to walk on, inside unseen walls.</summary>
 /// <param name="centre">At the height of the floor.</param>
 /// <param name="corners">Of a convex outline around the centre, in x and z, anticlockwise from above.</param>
 public sealed class Enclosure(Vector3 centre, Vector2[] corners)
 {
-    const float Thickness = 6, WallHeight = 40;
+    const float Thickness = 6;
 
     /// <summary>From a monster's origin to the corner of its body.</summary>
     const float MonsterReach = 1.45f;
@@ -17,20 +17,14 @@ public sealed class Enclosure(Vector3 centre, Vector2[] corners)
         return V(centre.X, centre.Z) + corners[i] - (before + after) / (1 + Vector2.Dot(before, after)) * MonsterReach;
     }));
 
-    /// <summary>Adds the colliders, all with one tag.</summary>
-    public void Build(Node stage, string tag)
+    /// <summary>Adds the colliders of the floor and the walls.</summary>
+    public void Build(Node stage, string floorTag)
     {
         float span = 2 * corners.Max(corner => corner.Length()) + Thickness;
-        stage.Child("Floor").At(centre - V(0, Thickness / 2, 0)).Tagged(tag).Add(new BoxCollider(V(span, Thickness, span)));
-        for (int i = 0; i < corners.Length; i++)
-        {
-            Vector2 from = corners[i], to = corners[(i + 1) % corners.Length], outward = Outward(corners, i);
-            var middle = (from + to + outward * Thickness) / 2;
+        stage.Child("Floor").At(centre - V(0, Thickness / 2, 0)).Tagged(floorTag).Add(new BoxCollider(V(span, Thickness, span)));
+        for (int i = 0; i < corners.Length; i++) RoundedField.Wall(stage, Corner(i), Corner((i + 1) % corners.Length));
 
-            // Each wall runs on behind its neighbours, so there is no seam to snag on.
-            stage.Child("Wall").At(centre + V(middle.X, 0, middle.Y)).Turned(0, Atan2(outward.X, outward.Y) / Degree).Tagged(tag)
-                .Add(new BoxCollider(V(Vector2.Distance(from, to) + Thickness, WallHeight, Thickness)));
-        }
+        Vector3 Corner(int i) => centre + V(corners[i].X, 0, corners[i].Y);
     }
 
     static Vector2 Outward(Vector2[] corners, int edge)
