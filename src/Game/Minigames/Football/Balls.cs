@@ -19,6 +19,10 @@ static class Balls
         var ball = new Node("Ball").Tagged(FB_Ball.BallTag).At(Rng.Rules.InBox(V(Scatter, 0, Scatter)) + V(0, Radius + 1, 0));
         ball.Prop(look).SpringsOpen();
         ball.Attach(Effects.Sparkles());
+
+        // In a scrum the monsters hide the ball, so a pointer over everything shows where it is.
+        ball.Box("Pointer").With(new Pin(ball)).Icon(Outlines.Triangle, 34, Gold).At(0, 62).Turned(0, 0, 180).SpringsOpen();
+
         var puff = ball.Attach(Effects.OneShot("Kick", Emitters.Glints(4), Emitters.Cloud(4, speed: 6, size: 0.45f, White)).Kept());
         var body = ball.Add(new Body { Mass = 0.08f, Drag = 0.6f, Bounciness = 0.6f, MaxSpeed = 25, MaxAngularSpeed = 50 });
         ball.With(new SphereCollider(Radius), new BlobShadow(Radius) { GroundHeight = 0 });
