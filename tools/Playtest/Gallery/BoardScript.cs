@@ -5,7 +5,7 @@ namespace Frolicade.Playtest;
 /// <summary>The pictures of any dice board: its opening, a walk on each stretch, every kind of tile in mid-show, and its endings.</summary>
 static class BoardScript
 {
-    const int TilesPerStretch = 5, MostPicturesOfAnEffect = 7;
+    const int TilesPerStretch = 5, MostPicturesOfAnEffect = 12;
     const float FirstPictureOfAnEffect = 0.75f, BetweenPictures = 0.85f;
 
     public static void Run(Album album, Maps map)
@@ -15,6 +15,8 @@ static class BoardScript
         var tiles = game.Tiles();
         for (int i = TilesPerStretch; i < tiles.Count - TilesPerStretch; i += TilesPerStretch) Stretch(album, game, tiles[i], $"{i:00}");
         foreach (var tile in tiles.Where(tile => tile.tileId > 0 && tile.Kind != "Normal").DistinctBy(tile => tile.Kind)) Effect(album, game, tile);
+        foreach (var zone in Scene.Root.Branch().Where(node => node.Tag == "JumpZone").Take(1).ToList()) Jump(album, game, zone);
+        Skipped(album, game);
         Victory(album, game);
         Roulette(album, map);
     }
@@ -56,6 +58,25 @@ static class BoardScript
             game.Run(i == 1 ? FirstPictureOfAnEffect : BetweenPictures);
             if (game.Board.playerTurn == 0 && i <= MostPicturesOfAnEffect) album.Snap(game, $"{tile.Kind}-{i}");
         }
+    }
+
+    static void Jump(Album album, Playthrough game, Node zone)
+    {
+        game.BeginTurnOn(game.Tiles().OrderBy(tile => Vector3.Distance(tile.Node.Position, zone.Position)).Take(2).MinBy(tile => tile.tileId)!);
+        game.Throw(1);
+        game.RunUntil(() => game.Board.currentActivePlayer.animator.IsIn("jump"));
+        Snap(album, game, "jump", after: 0.35f);
+        game.RunUntil(EventManager.Instance.PlayerPassing);
+    }
+
+    static void Skipped(Album album, Playthrough game)
+    {
+        game.BeginTurnOn(game.Board.Tile(0, 0));
+        game.Party.players[1].skipNextTurn = true;
+        game.Throw(1);
+        game.RunUntil(EventManager.Instance.PlayerPassing);
+        Snap(album, game, "skipped", after: 1.5f);
+        game.RunUntil(EventManager.Instance.PlayerPassing);
     }
 
     static void Victory(Album album, Playthrough game)

@@ -5,7 +5,7 @@ namespace BoardGame;
 /// <param name="Swing">Degrees added to the yaw from which that part of the board is seen.</param>
 public readonly record struct Stance(float Distance, float Pitch, float Lift, float Swing = 0)
 {
-    public static readonly Stance Face = new(Distance: 27, Pitch: 21, Lift: 2.3f);
+    public static readonly Stance Face = new(Distance: 29, Pitch: 23, Lift: 2.1f);
 
     public View At(Vector3 target, float yaw) => View.Looking(target + V(0, Lift, 0), Distance, Pitch, yaw + Swing);
 }

@@ -24,7 +24,7 @@ public static class TileArt
         Start = new(() => Toys.Tile(Teal, Outlines.Star)),
         Goal = new(() => Toys.Tile(0xFFB81F, Outlines.Crown)),
         RollAgain = new(() => With(Orange, Toys.Die().All().Turn(90).Scale(0.62f, 0.14f, 0.62f).Turn(0, 14).At(0, 0.02f, 0))),
-        Teleport = new(() => With(Purple, Mushroom.Shape().All().At(0, -1.15f, 0).Scale(0.5f, 0.72f, 0.07f).Turn(90)));
+        Teleport = new(() => With(Purple, MushroomEmblem()));
 
     /// <summary>By the length of the forced walk, negative for a walk back.</summary>
     public static readonly Memo<int, Model> Forced = new(steps => new(() => With(steps > 0 ? 0x3FBF3A : Red, Signed(steps))));
@@ -42,12 +42,19 @@ public static class TileArt
             .Event(0, () => Effects.Sparkles().PlayAt(node.Position, 1.6f));
 
         // Two wait behind the tile and one in front, far enough apart for the camera to see past the pawn in the middle.
-        Vector3[] places = [V(-1.75f, 0, 2), V(1.75f, 0, 2), V(-2.3f, 0, -1.5f)];
+        Vector3[] places = [V(-2.3f, 0, 1.4f), V(1.95f, 0, 2.5f), V(2.4f, 0, -1.5f)];
         tile.listaPosiblesPosiciones = [.. places.Select(place => Vector3.Transform(place, Euler(0, viewYaw, 0)) - V(0, Top - 0.14f, 0))];
         tile.rotacionY = viewYaw + 180;
         tile.specialItemToActivate = look == RollAgain ? node.Attach(Effects.Confetti().Kept()) : null;
         return node.With(new Animator().Once("active", flash).On("on", flash)).Add(tile);
     }
+
+    static Mesh MushroomEmblem() => new Mesh()
+        .Extrude(Outlines.Rounded(0.15f, V(-0.32f, -0.85f), V(0.32f, -0.85f), V(0.24f, 0), V(-0.24f, 0)), 0.12f, 0.04f, White)
+        .Extrude(Many(9, i => OnCircle(i / 16f) * V(0.88f, 0.9f) - V(0, 0.08f)), 0.18f, 0.06f, White)
+        .Ball(V(0.15f, 0.17f, 0.04f), Pink, 10).At(0.46f, 0.2f, -0.1f).Mirror()
+        .Ball(V(0.17f, 0.18f, 0.04f), Pink, 10).At(0, 0.48f, -0.1f)
+        .All().Turn(90).Glow(0.6f);
 
     static Mesh Signed(int steps)
     {
