@@ -31,7 +31,8 @@ public sealed class DiceBoardTests
                 game.RunUntil(() => passings > 0, within: 120);
 
                 string what = $"{total} from tile {from}";
-                Assert.True(game.Board.playerList.All(StandsAtItsTile), $"{what} leaves a pawn astray");
+                foreach (var pawn in game.Board.playerList)
+                    Assert.True(StandsAtItsTile(pawn), $"{what} leaves pawn {pawn.id} of tile {pawn.Data.tilePos} at {pawn.Node.Position}");
 
                 bool hasWon = game.Board.playerList[0].targetTile == game.Board.Goal;
                 if (hasWon) game.RunUntilScene(FRD_GameManager.PodiumScene, within: 5);

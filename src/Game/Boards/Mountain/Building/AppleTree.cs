@@ -25,7 +25,7 @@ public static class AppleTree
         return tree;
     }
 
-    public static Mesh AppleShape() => new Mesh()
+    static Mesh AppleShape() => new Mesh()
         .Lathe(Paint.Soft(Red), 16, V(0, -0.45f), V(0.26f, -0.55f), V(0.55f, -0.2f), V(0.62f, 0.2f), V(0.42f, 0.52f), V(0.18f, 0.52f), V(0, 0.38f))
         .Gloss().Glow(0.25f).Ink()
         .Capsule(V(0, 0.4f, 0), V(-0.06f, 0.75f, 0), 0.05f, 0x7A4638, 6)

@@ -22,7 +22,7 @@ static class FlyingPlatforms
             zonaParent0 = Platform(node, first),
             zonaParent1 = Platform(node, second),
         });
-        var swap = new Clip("Swap", Seconds).Event(0, () => MountainSounds.Flight.Play()).AtEnd(platforms.EndAnim).Pose(time =>
+        var swap = new Clip("Swap", Seconds).Event(0, () => MountainSounds.Flight.Play()).Pose(time =>
         {
             platforms.zonaParent0.At(Flight(here, there, time));
             platforms.zonaParent1.At(Flight(there, here, time));
@@ -30,10 +30,13 @@ static class FlyingPlatforms
         foreach (float moment in (float[])[RisesAt, Seconds - 0.05f])
             swap.Event(moment, () => Array.ForEach([here, there], at => Effects.Dust().PlayAt(at, 2.4f)));
 
-        // The last frame is posed once more after its event has exchanged the platforms, so the clip is left at once.
         var rest = new Clip("Rest");
         var animator = node.Add(new Animator(rest).On("swap", swap));
-        swap.AtEnd(() => animator.Play(rest));
+        swap.AtEnd(() =>
+        {
+            animator.Play(rest); // The end exchanges the platforms, so one more pose of this clip would put them back.
+            platforms.EndAnim();
+        });
         return platforms;
     }
 

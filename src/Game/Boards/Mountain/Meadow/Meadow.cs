@@ -6,7 +6,7 @@ static class Meadow
     public static readonly Land
         Foot = new(V(-1, 0, 1), 33, 11, 1),
         Brook = new(V(0, 0, 16), 6, 9, 11),
-        Orchard = new(V(16.4f, 4, 17), 14, 9, 2),
+        Grove = new(V(16.4f, 4, 17), 14, 9, 2),
         Pasture = new(V(-16.4f, 4, 17), 14, 9, 3),
         Gorge = new(V(0, 4, 31.5f), 6, 8, 12),
         WestLedge = new(V(-15, 8, 32), 12.6f, 8.6f, 4),
@@ -20,7 +20,7 @@ static class Meadow
         FarEastCrag = new(V(31, 9, 57), 7, 5.5f, 14);
 
     public static readonly Route Route = new(
-        [Foot, Brook, Orchard, Pasture, Gorge, WestLedge, EastLedge, Fair, Heights, Peak, WestCrag, EastCrag, FarWestCrag, FarEastCrag],
+        [Foot, Brook, Grove, Pasture, Gorge, WestLedge, EastLedge, Fair, Heights, Peak, WestCrag, EastCrag, FarWestCrag, FarEastCrag],
         new(Way.Open, ". . . +2 . R . -2 J . .", V(-26, 0, -1), V(-17, 0, -4.6f), V(-8, 0, -1.8f), V(1, 0, -4.6f), V(11, 0, -4), V(21.5f, 0, -1)),
         new(Way.Stairs, ". T M .", V(21.5f, 4, 13), V(16.5f, 4, 14.2f), V(11.3f, 4, 13.4f), V(6, 4, 14.5f)),
         new(Way.Jump, ". +3 . B3 .", V(-5.8f, 4, 14.5f), V(-10.3f, 4, 12.8f), V(-15.3f, 4, 12.4f), V(-20, 4, 13), V(-24, 4, 15.8f)),

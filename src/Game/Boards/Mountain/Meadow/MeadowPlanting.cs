@@ -37,7 +37,7 @@ static class MeadowPlanting
     /// <summary>The lands with a fence, and the turns of their edges that it runs between.</summary>
     static readonly (Land Land, float From, float To)[] Fences =
     [
-        (Foot, 0.53f, 0.62f), (Foot, 0.78f, 0.85f), (Foot, 0.9f, 0.97f), (Orchard, 0.88f, 1), (Pasture, 0.68f, 0.84f), (EastLedge, 0.7f, 0.86f),
+        (Foot, 0.53f, 0.62f), (Foot, 0.78f, 0.85f), (Foot, 0.9f, 0.97f), (Grove, 0.88f, 1), (Pasture, 0.68f, 0.84f), (EastLedge, 0.7f, 0.86f),
         (Fair, 0.54f, 0.64f), (Heights, 0.8f, 0.93f), (WestCrag, 0.72f, 0.92f), (EastCrag, 0.58f, 0.78f),
     ];
 
@@ -58,7 +58,9 @@ static class MeadowPlanting
 
     static bool Bears(Land land, float x, float z) => land.Covers(V(x, 0, z)) && Meadow.Route.Ground(x, z).Y == land.Centre.Y;
 
-    static bool IsFree(Vector3 point) => Meadow.Route.IsClear(point, 3.1f) && (point.Y > 0 || point.Z < 0.6f || Abs(point.X) > 6.2f);
+    static bool IsFree(Vector3 point) => Meadow.Route.IsClear(point, 3.1f) && !IsWet(point);
+
+    static bool IsWet(Vector3 point) => Abs(point.X) < 6.2f && point.Z is > 0.6f and < 13 || Abs(point.X) < 3 && point.Z is > 13 and < 41;
 
     /// <summary>A flat flower, turned to the camera: there are hundreds, so it is as cheap as a flower can be.</summary>
     static Mesh Daisy(Rgb petals) => new Mesh()

@@ -36,7 +36,7 @@ static class MeadowScenery
 
     static void Distance(Node stage)
     {
-        stage.Backdrop(Rainbow).At(6, 9, 92);
+        stage.Backdrop(Rainbow).At(6, 7.5f, 86);
         (float X, float Y, float Z, float Size)[] alps =
         [
             (-52, -22, 112, 30), (54, -22, 108, 29), (-22, -26, 150, 34), (30, -30, 160, 36), (-96, -30, 120, 33), (100, -30, 124, 34),
@@ -54,7 +54,7 @@ static class MeadowScenery
     {
         (float X, float Y, float Z, float Size)[] clouds =
         [
-            (8, -6.5f, -13, 2.8f), (24, -6, -10, 2.8f), (37, -5.5f, 0, 3), (36, -4.5f, 14, 2.8f), (33, -4, 24, 2.4f), (46, -5, 24, 3),
+            (8, -6.5f, -13, 2.8f), (24, -6, -10, 2.8f), (39, -7, -1, 3), (37, -5.5f, 14, 2.6f), (33, -4, 24, 2.4f), (46, -5, 24, 3),
             (31, 1.5f, 43, 2.8f), (36, 1.5f, 50, 2.8f), (21, 8, 66, 2.8f), (19, 8, 80, 3), (54, -9, 8, 3.6f), (58, -10, 42, 4.4f),
             (50, -8, 70, 5), (86, -22, 44, 6), (76, -18, 92, 6), (36, -6, 104, 5), (112, -26, 60, 7),
         ];
@@ -79,7 +79,7 @@ static class MeadowScenery
     static Mesh BuildRainbow()
     {
         var rainbow = new Mesh();
-        foreach (var (band, colour) in Spectrum.Index()) rainbow.Add(Toys.Arch(12 + band * 0.9f, 0.55f, colour)).Glow(0.8f);
+        foreach (var (band, colour) in Spectrum.Index()) rainbow.Add(Toys.Arch(13.5f + band * 0.9f, 0.55f, colour)).Glow(0.8f);
         return rainbow;
     }
 }

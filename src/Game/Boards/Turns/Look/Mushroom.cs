@@ -21,7 +21,7 @@ public static class Mushroom
         return mushroom;
     }
 
-    public static Mesh Shape() => new Mesh()
+    static Mesh Shape() => new Mesh()
         .Lathe((0xE0B88A, 0xFFFBEE), 16, V(0, 0), V(0.8f, 0), V(0.85f, 0.3f), V(0.6f, 1.2f)).Ink()
         .Lathe(Paint.Soft(0xFF4F8E), 28, V(0, 1.05f), V(1.6f, 0.95f), V(1.85f, 1.2f), V(1.6f, 1.7f), V(0.9f, 2.08f), V(0, Height)).Gloss().Ink()
         .Ball(V(0.34f, 0.1f, 0.3f), White, 10).Turn(48).At(0, 1.68f, 1.58f).Ring(7).Glow(0.5f)
