@@ -77,7 +77,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
         {
             foreach (var model in shot.Scene.Models)
             {
-                if (model.Shadow == kind && shot.Meshes[model.Model] is var mesh && mesh.Source.MayBeSeen(model.Transform * shot.ToClip))
+                if (model.Shadow == kind && shot.Meshes[model.Model] is var mesh && mesh.Source.Bounds.MayBeSeen(model.Transform * shot.ToClip))
                     seen.Add((model, mesh));
             }
         }
@@ -183,14 +183,36 @@ sealed unsafe partial class SceneRenderer : IDisposable
 
     void Draw(GpuProgram program, GpuMesh mesh, in Matrix4x4 transform, bool inkedOnly = false)
     {
-        int count = inkedOnly ? mesh.Source.InkedIndexCount : mesh.Source.Indices.Length;
+        var patches = mesh.Source.Patches.AsSpan(0, inkedOnly ? 1 : mesh.Source.Patches.Length);
         bool isMirrored = transform.GetDeterminant() < 0;
         program.Set("uModel", transform);
         mesh.Bind();
         if (isMirrored) gl.FrontFace(FrontFaceDirection.Ccw);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, null);
+
+        // What is out of the picture may still cast a shadow into it.
+        Tally(DrawPatches(patches, program == depth ? null : transform * shot.ToClip));
         if (isMirrored) gl.FrontFace(FrontFaceDirection.CW);
-        Tally(count);
+    }
+
+    /// <summary>Draws the patches that may be seen, or without a view all of them, in one call. Returns how many indices that was.</summary>
+    int DrawPatches(ReadOnlySpan<Patch> patches, Matrix4x4? toClip)
+    {
+        uint* counts = stackalloc uint[patches.Length];
+        void** starts = stackalloc void*[patches.Length];
+        int runs = 0, total = 0, end = -1;
+        foreach (var (first, count, bounds) in patches)
+        {
+            if (count == 0 || toClip is { } view && !bounds.MayBeSeen(view)) continue;
+            if (first != end)
+            {
+                starts[runs] = (void*)(first * sizeof(int));
+                counts[runs++] = 0;
+            }
+            counts[runs - 1] += (uint)count;
+            (end, total) = (first + count, total + count);
+        }
+        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, starts, (uint)runs);
+        return total;
     }
 
     void Tally(int indices) => (Draws, Triangles) = (Draws + 1, Triangles + indices / 3);

@@ -8,10 +8,9 @@ static class MeadowScenery
     static readonly Waterways Water = Waterways.Water;
     static readonly (Vector3 Brink, float Height)[] Falls = [(Fair.Edge(0.748f), 8), (Gorge.Edge(0.75f), 4)];
 
-    // Each land's cliff and its plants are models of their own, so that only what the camera sees is drawn.
     static readonly Model[] Ground =
     [
-        .. Meadow.Route.Lands.Select(land => new Model(() => Meadow.Route.Terrace(land, land == Foot ? 6 : 8))),
+        .. Meadow.Route.Lands.Select(land => new Model(() => Meadow.Route.Terrace(land, land.Centre.Y < 4 ? 6 : 8))),
         .. Meadow.Route.Lands.Except([Brook, Gorge]).Select(land => new Model(() => MeadowPlanting.On(land))),
         new(() => Meadow.Route.Paths((0xC9A060, 0xFFE8AC))),
     ];
