@@ -77,8 +77,9 @@ sealed unsafe partial class SceneRenderer : IDisposable
         {
             foreach (var model in shot.Scene.Models)
             {
-                if (model.Shadow == kind && shot.Meshes[model.Model] is var mesh && mesh.Source.Bounds.MayBeSeen(model.Transform * shot.ToClip))
-                    seen.Add((model, mesh));
+                if (model.Shadow != kind) continue;
+                var mesh = shot.Meshes[model.Model];
+                if (mesh.Source.Bounds.MayBeSeen(model.Transform * shot.ToClip)) seen.Add((model, mesh));
             }
         }
     }
@@ -194,7 +195,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
         if (isMirrored) gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    /// <summary>Draws the patches that may be seen, or without a view all of them, in one call. Returns how many indices that was.</summary>
+    /// <summary>Draws the patches that may be seen, or without a view all of them, in one call. Returns the number of indices.</summary>
     int DrawPatches(ReadOnlySpan<Patch> patches, Matrix4x4? toClip)
     {
         uint* counts = stackalloc uint[patches.Length];

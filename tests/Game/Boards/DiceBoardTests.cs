@@ -32,7 +32,7 @@ public sealed class DiceBoardTests
 
                 string what = $"{total} from tile {from}";
                 foreach (var pawn in game.Board.playerList)
-                    Assert.True(StandsAtItsTile(pawn), $"{what} leaves pawn {pawn.id} of tile {pawn.Data.tilePos} at {pawn.Node.Position}");
+                    Assert.True(StandsAtItsTile(pawn), $"{what} leaves pawn {pawn.id} away from tile {pawn.Data.tilePos}");
 
                 bool hasWon = game.Board.playerList[0].targetTile == game.Board.Goal;
                 if (hasWon) game.RunUntilScene(FRD_GameManager.PodiumScene, within: 5);

@@ -2,7 +2,7 @@ using BoardGame;
 
 namespace Frolicade.Playtest;
 
-/// <summary>The pictures of any dice board: its opening, a walk on each stretch, every kind of tile in mid-show, and its endings.</summary>
+/// <summary>Any dice board: its opening, a walk on each stretch, every kind of tile in mid-show, and its endings.</summary>
 static class BoardScript
 {
     const int TilesPerStretch = 5, MostPicturesOfAnEffect = 12;
@@ -14,7 +14,8 @@ static class BoardScript
         Opening(album, game);
         var tiles = game.Tiles();
         for (int i = TilesPerStretch; i < tiles.Count - TilesPerStretch; i += TilesPerStretch) Stretch(album, game, tiles[i], $"{i:00}");
-        foreach (var tile in tiles.Where(tile => tile.tileId > 0 && tile.Kind != "Normal").DistinctBy(tile => tile.Kind)) Effect(album, game, tile);
+        foreach (var tile in tiles.Where(tile => tile.tileId > 0 && tile.Kind != "Normal").DistinctBy(tile => tile.Kind))
+            Effect(album, game, tile);
         foreach (var zone in Scene.Root.Branch().Where(node => node.Tag == "JumpZone").Take(1).ToList()) Jump(album, game, zone);
         Skipped(album, game);
         Victory(album, game);
@@ -62,7 +63,8 @@ static class BoardScript
 
     static void Jump(Album album, Playthrough game, Node zone)
     {
-        game.BeginTurnOn(game.Tiles().OrderBy(tile => Vector3.Distance(tile.Node.Position, zone.Position)).Take(2).MinBy(tile => tile.tileId)!);
+        var eitherSide = game.Tiles().OrderBy(tile => Vector3.Distance(tile.Node.Position, zone.Position)).Take(2);
+        game.BeginTurnOn(eitherSide.MinBy(tile => tile.tileId)!);
         game.Throw(1);
         game.RunUntil(() => game.Board.currentActivePlayer.animator.IsIn("jump"));
         Snap(album, game, "jump", after: 0.35f);

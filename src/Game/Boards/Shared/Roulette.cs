@@ -9,7 +9,8 @@ public static class Roulette
     static readonly Sprite CardBack = new(Posters.Width, Posters.Height, p =>
     {
         p.Slab(0, 0, Posters.Width, Posters.Height, 44, Purple, lip: 12, gloss: 0.12f);
-        for (int i = 0; i < 8; i++) p.Icon(Outlines.Star, (i % 2 * 2 - 1) * (170 + i / 2 % 2 * 80), i / 2 * 76 - 114, 26, Party[i % 4], i * 20);
+        for (int i = 0; i < 8; i++)
+            p.Icon(Outlines.Star, (i % 2 * 2 - 1) * (170 + i / 2 % 2 * 80), i / 2 * 76 - 114, 26, Party[i % 4], i * 20);
         p.Text("?", 0, 0, 250, Gold);
     });
 
@@ -22,7 +23,8 @@ public static class Roulette
         var reel = Many(ReelLength + 2, i => panel.Picture(i == ReelLength ? CardBack : cards[i % cards.Length].FramedPoster));
         panel.Ribbon("board_next_game", 860, Purple).At(0, 410).SpringsOpen();
 
-        var roulette = panel.Add(new BR_GameSelectionAnim { minigameGos = cards.ToDictionary(card => card.Game, card => Face(panel, card)) });
+        var faces = cards.ToDictionary(card => card.Game, card => Face(panel, card));
+        var roulette = panel.Add(new BR_GameSelectionAnim { minigameGos = faces });
         panel.Sheet("Skip").Add(new Button(roulette.SkipAnim)).PressedBy = App.Current.Input.Seats.Anyone;
 
         var spin = Spin(reel).Track(alpha => panel.Alpha = alpha, (0, 0), (0.25f, 1));
@@ -36,13 +38,15 @@ public static class Roulette
         var face = panel.Box(card.SceneName).Hidden();
         face.Picture(card.FramedPoster, Posters.Width * ChosenSize);
         face.Ribbon(card.NameCode, 820, card.Colour).At(0, -330).SpringsOpen(0.15f);
-        return face.With(new Animator(new Clip("Turn up", 0.3f).Squash(face, (0, V(0, 0.8f, 1)), (0.18f, new(1.06f)), (0.3f, Vector3.One))));
+        return face.With(new Animator(new Clip("Turn up", 0.3f)
+            .Squash(face, (0, V(0, 0.8f, 1)), (0.18f, new(1.06f)), (0.3f, Vector3.One))));
     }
 
     static Clip Spin(Widget[] reel)
     {
         // The reel loses speed evenly, so the share of the way that is left is the square of the share of the time.
-        var spin = new Clip("Spin", SpinSeconds).Pose(time => Scroll(reel, ReelLength - (ReelLength - 1) * Pow(1 - time / SpinSeconds, 2)));
+        var spin = new Clip("Spin", SpinSeconds)
+            .Pose(time => Scroll(reel, ReelLength - (ReelLength - 1) * Pow(1 - time / SpinSeconds, 2)));
         for (float left = 0.5f; left < ReelLength - 1; left++)
             spin.Event(SpinSeconds * (1 - Sqrt(left / (ReelLength - 1))), () => BoardSounds.Tick.Play());
         return spin;

@@ -10,7 +10,7 @@ public sealed class CameraIntroAnim : Component
     {
         var node = stage.Child("Intro camera").Hidden();
         var gaze = node.Child("Gaze");
-        var (places, sights) = (views.Select(view => view.Position).ToArray(), views.Select(view => view.Position + view.Forward * 30).ToArray());
+        Vector3[] places = [.. views.Select(view => view.Position)], sights = [.. views.Select(view => view.Position + view.Forward * 30)];
         var eye = node.Child("Eye").With(new VirtualCamera { Priority = BoardCameras.maxPrio + 1, BlendSeconds = 0, LookAt = gaze });
         node.Ribbon(BoardCard.Of(map).NameCode, 900, Purple).Anchored(Anchors.Bottom, 0, 130).SpringsOpen(Linger);
 

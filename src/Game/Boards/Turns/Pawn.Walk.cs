@@ -20,7 +20,7 @@ public abstract partial class Pawn
 
     protected virtual void PlayerMoveTowardsTile() => Run(MoveTowardsTileCo());
 
-    /// <summary>One step of a walk. What a long frame takes it past the tile counts towards the next, but it never passes its target.</summary>
+    /// <summary>What a long frame takes it past one tile counts towards the next, but it never passes its target.</summary>
     protected virtual IEnumerable<Wait> Step(BoardTile from, BoardTile to)
     {
         var path = Board.SplineOf(to.pathId);

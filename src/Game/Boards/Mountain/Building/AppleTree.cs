@@ -6,7 +6,7 @@ public static class AppleTree
     /// <summary>Where the fruit hangs, above the tile.</summary>
     public const float BoughHeight = 6.6f;
 
-    const float HeadHeight = 3.3f, FallsAt = 0.65f, HitsAt = 1;
+    const float HeadHeight = 3.3f, FallsAt = 0.65f, HitsAt = 1, RegrowsAt = 2.4f;
 
     public static readonly Model Tree = new(TreeShape), Apple = new(AppleShape);
 
@@ -16,7 +16,7 @@ public static class AppleTree
         var (crown, fruit) = (node.Scenery(plan.JailTree).At(0, -TileArt.Top), node.Prop(plan.JailFruit).At(0, BoughHeight));
         var tree = node.Add(new BR_CellTreeAnim());
         node.Add(new Animator().Once("active", new Clip("Drop", 2.9f)
-            .Pose(time => fruit.At(FruitAt(time)).Turned(0, 0, time < HitsAt ? 16 * Sin(time * 30) : time < 2.4f ? (HitsAt - time) * 400 : 0))
+            .Pose(time => fruit.At(FruitAt(time)).Turned(0, 0, RollAt(time)))
             .Pose(time => crown.Turned(0, 0, 1.6f * Sin(time * 30) * Ease(HitsAt, 0.3f, time)))
             .Scale(fruit, (0, 1), (2.1f, 1), (2.35f, 0), (2.45f, 0), (2.9f, 1))
             .Event(0, () => MountainSounds.Rustle.Play())
@@ -26,7 +26,8 @@ public static class AppleTree
     }
 
     static Mesh AppleShape() => new Mesh()
-        .Lathe(Paint.Soft(Red), 16, V(0, -0.45f), V(0.26f, -0.55f), V(0.55f, -0.2f), V(0.62f, 0.2f), V(0.42f, 0.52f), V(0.18f, 0.52f), V(0, 0.38f))
+        .Lathe(Paint.Soft(Red), 16,
+            V(0, -0.45f), V(0.26f, -0.55f), V(0.55f, -0.2f), V(0.62f, 0.2f), V(0.42f, 0.52f), V(0.18f, 0.52f), V(0, 0.38f))
         .Gloss().Glow(0.25f).Ink()
         .Capsule(V(0, 0.4f, 0), V(-0.06f, 0.75f, 0), 0.05f, 0x7A4638, 6)
         .Leaf(0.5f, 0.16f, 20, Green, sides: 6).Turn(0, 0, -55).At(0, 0.6f, 0).Glow(0.3f);
@@ -36,13 +37,17 @@ public static class AppleTree
     {
         float falling = Clamp01((time - FallsAt) / (HitsAt - FallsAt)), flying = time - HitsAt;
         if (time < HitsAt) return V(0, Mix(BoughHeight, HeadHeight, falling * falling), 0);
-        return time < 2.4f ? V(3 * flying, Max(0.2f, HeadHeight + 7 * flying - 14 * flying * flying), -1.2f * flying) : V(0, BoughHeight, 0);
+        if (time >= RegrowsAt) return V(0, BoughHeight, 0);
+        return V(3 * flying, Max(0.2f, HeadHeight + 7 * flying - 14 * flying * flying), -1.2f * flying);
     }
+
+    static float RollAt(float time) => time < HitsAt ? 16 * Sin(time * 30) : time < RegrowsAt ? (HitsAt - time) * 400 : 0;
 
     static Mesh TreeShape()
     {
         (float Radius, Vector3 At)[] boughs =
-            [(2, V(0, 8, 2.8f)), (1.4f, V(0, 8.2f, 0.7f)), (1.55f, V(-2, 7.2f, 2.4f)), (1.55f, V(2, 7.3f, 2.6f)), (1.5f, V(0.3f, 7, 4.2f))];
+            [(2, V(0, 8, 2.8f)), (1.4f, V(0, 8.2f, 0.7f)), (1.55f, V(-2, 7.2f, 2.4f)), (1.55f, V(2, 7.3f, 2.6f)),
+                (1.5f, V(0.3f, 7, 4.2f))];
         var tree = new Mesh();
         foreach (var (radius, at) in boughs) tree.Ball(radius, Green, 18).At(at);
         tree.All().Painted(Paint.Fade(0x1E9048, 0x45BE44, 0xA8E65A)).Glow(0.15f).Sway(_ => 0.08f)

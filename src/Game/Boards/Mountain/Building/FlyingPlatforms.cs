@@ -52,7 +52,8 @@ static class FlyingPlatforms
     /// <summary>Each keeps to its right, so that they pass.</summary>
     static Vector3 Flight(Vector3 from, Vector3 to, float time)
     {
-        float along = Ease(RisesAt + 0.3f, Seconds - 0.3f, time), aloft = Ease(RisesAt, RisesAt + 0.7f, time) * Ease(Seconds, Seconds - 0.7f, time);
+        float along = Ease(RisesAt + 0.3f, Seconds - 0.3f, time);
+        float aloft = Ease(RisesAt, RisesAt + 0.7f, time) * Ease(Seconds, Seconds - 0.7f, time);
         var right = Vector3.Cross(Vector3.UnitY, FlatDirection(to - from));
         return Vector3.Lerp(from, to, along) + V(0, Height * aloft, 0) + right * Berth * Sin(PI * along);
     }

@@ -20,7 +20,8 @@ public static class Landscaping
             {
                 if (leg.Way == Way.Open) continue;
                 const float width = 1.25f;
-                paths.Add(Trail([from, MoveTowards(near, from, width)], width, trail)).Add(Trail([MoveTowards(far, to, width), to], width, trail));
+                paths.Add(Trail([from, MoveTowards(near, from, width)], width, trail))
+                    .Add(Trail([MoveTowards(far, to, width), to], width, trail));
                 if (leg.Way == Way.Stairs) paths.Add(near.Y < far.Y ? Toys.Stairs(near, far, 3) : Toys.Stairs(far, near, 3));
                 if (leg.Way == Way.Bridge) paths.Add(Bridge(near, far));
             }
@@ -54,7 +55,8 @@ public static class Landscaping
         int planks = (int)(length / pitch) + 1;
         var bridge = new Mesh();
         for (int i = 0; i < planks; i++)
-            bridge.Box(V(3, 0.2f, 0.64f), 0.07f, PaleWood.To(Wood, 0.15f + i % 3 * 0.2f)).Turn(0, 3 * Sin(i * 5)).At(0, 0.25f, i * length / (planks - 1));
+            bridge.Box(V(3, 0.2f, 0.64f), 0.07f, PaleWood.To(Wood, 0.15f + i % 3 * 0.2f))
+                .Turn(0, 3 * Sin(i * 5)).At(0, 0.25f, i * length / (planks - 1));
         return bridge
             .Drum(0.2f, 1.7f, 0.1f, Toys.Timber, 8).At(side, 0, 0).Repeat(2, _ => Place(V(0, 0, length))).Mirror()
             .Tube(_ => 0.08f, Red, [V(side, 1.5f, 0), V(side, 1, length / 2), V(side, 1.5f, length)], 6).Mirror()
@@ -72,9 +74,11 @@ public static class Landscaping
     }
 
     static readonly Model Prize = new(Toys.Crown), Plinth = new(() => new Mesh()
-        .Lathe(Paint.Soft(Purple), 24, V(1.9f, 0), V(1.9f, 0.5f), V(1.3f, 0.7f), V(1.15f, 2.3f), V(1.7f, 2.6f), V(1.7f, 2.9f), V(0, 3)).Gloss(0.6f)
+        .Lathe(Paint.Soft(Purple), 24, V(1.9f, 0), V(1.9f, 0.5f), V(1.3f, 0.7f), V(1.15f, 2.3f), V(1.7f, 2.6f), V(1.7f, 2.9f), V(0, 3))
+        .Gloss(0.6f)
         .Torus(1.7f, 0.16f, Toys.Brass).At(0, 2.85f, 0).Gloss()
         .All().At(0, 0, 4.4f)
         .Add(Toys.Flag(Pink, 7), V(-4.8f, 0, 4.6f)).Add(Toys.Flag(Blue, 7), V(4.8f, 0, 4.6f))
-        .Add(Toys.Bunting(V(-4.8f, 5.6f, 4.6f), V(-1.4f, 2.8f, 4.6f), 5, 0.5f)).Add(Toys.Bunting(V(1.4f, 2.8f, 4.6f), V(4.8f, 5.6f, 4.6f), 5, 0.5f)));
+        .Add(Toys.Bunting(V(-4.8f, 5.6f, 4.6f), V(-1.4f, 2.8f, 4.6f), 5, 0.5f))
+        .Add(Toys.Bunting(V(1.4f, 2.8f, 4.6f), V(4.8f, 5.6f, 4.6f), 5, 0.5f)));
 }

@@ -7,7 +7,7 @@ public sealed record MountainPlan(Maps Map, string SceneName, Route Route, Audio
     /// <summary>The view of the whole mountain, which the fly-over passes and the poster shows.</summary>
     public required View Overview { get; init; }
 
-    /// <summary>What stands behind a jail tile, with the tile at the origin, and reaches over it at <see cref="AppleTree.BoughHeight"/>.</summary>
+    /// <summary>Stands behind a jail tile at the origin, and reaches over it at <see cref="AppleTree.BoughHeight"/>.</summary>
     public Model JailTree { get; init; } = AppleTree.Tree;
 
     /// <summary>What it drops, of radius about 0.6.</summary>

@@ -42,7 +42,10 @@ public static class MountainScene
         var tiles = Tiles(set, plan.Route);
         foreach (var jail in tiles.Where(tile => tile.tileType == TileType.Jail)) AppleTree.Build(set, jail, plan);
         (MonsterColor Colour, Pose Pose, int Tile)[] climbers =
-            [(MonsterColor.Pink, Pose.Wave(), 3), (MonsterColor.Blue, Pose.Jump(), 7), (MonsterColor.Orange, Pose.Win(), tiles.Length * 2 / 3)];
+        [
+            (MonsterColor.Pink, Pose.Wave(), 3), (MonsterColor.Blue, Pose.Jump(), 7),
+            (MonsterColor.Orange, Pose.Win(), tiles.Length * 2 / 3),
+        ];
         foreach (var (colour, pose, tile) in climbers)
             tiles[tile].Node.Attach(Monster.Statue(colour, pose)).Turned(0, tiles[tile].rotacionY).Scaled(3.2f);
     }
@@ -80,7 +83,7 @@ public static class MountainScene
             faceCamera = CameraRig.Faces(cameras, yawAt),
             trackedCamera = [.. plan.Dollies.Select(stance => CameraRig.Following(cameras, stance, yawAt))],
             cellCamera = [.. jails.Select(jail => CameraRig.Fixed(cameras, AtTree.At(jail.Node.Position, yawAt(jail.Node.Position))))],
-            movingTilesCamera = platforms is [var first, var second] ? CameraRig.Fixed(cameras, Over(first.Node.Position, second.Node.Position)) : null,
+            movingTilesCamera = platforms is [var a, var b] ? CameraRig.Fixed(cameras, Over(a.Node.Position, b.Node.Position)) : null,
         });
 
         View Over(Vector3 a, Vector3 b) => new Stance(26 + Vector3.Distance(a, b), 27, 4.5f).At((a + b) / 2, yawAt((a + b) / 2));

@@ -32,7 +32,8 @@ static class MountainTiles
         .All().Turn(90).Glow(0.6f);
 
     static Mesh Peel() => new Mesh()
-        .Tube(t => 0.1f + 0.17f * Sin(PI * t), (0xFFC526, 0xFFF07A), [V(0, 0.55f, 0.05f), V(0, 0.16f, 0.35f), V(0, 0.05f, 0.75f), V(0, 0.16f, 1.05f)])
+        .Tube(t => 0.1f + 0.17f * Sin(PI * t), (0xFFC526, 0xFFF07A),
+            [V(0, 0.55f, 0.05f), V(0, 0.16f, 0.35f), V(0, 0.05f, 0.75f), V(0, 0.16f, 1.05f)])
         .Turn(0, 40).Ring(4)
         .Horn(0.24f, 0.1f, (0xFFD83A, 0xFFF07A), V(0, 0.2f, 0), V(0.03f, 0.6f, 0), V(0.16f, 0.9f, 0))
         .Ball(0.11f, 0x6A3A2A, 8).At(0.19f, 0.97f, 0)

@@ -38,7 +38,8 @@ public sealed class Route
     public Func<Vector3, float> YawAt { get; init; } = _ => 0;
 
     /// <summary>The point of the highest land there; at height 0 where there is none.</summary>
-    public Vector3 Ground(float x, float z) => V(x, Lands.Where(land => land.Covers(V(x, 0, z))).Max(land => (float?)land.Centre.Y) ?? 0, z);
+    public Vector3 Ground(float x, float z) =>
+        V(x, Lands.Where(land => land.Covers(V(x, 0, z))).Max(land => (float?)land.Centre.Y) ?? 0, z);
 
     /// <summary>Whether a point lies in the open, and so far from the track.</summary>
     public bool IsClear(Vector3 point, float margin = 2.8f) =>

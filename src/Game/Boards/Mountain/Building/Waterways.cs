@@ -12,10 +12,13 @@ public sealed record Waterways(Rgb Foam, Rgb Shallow, Rgb Deep, Rgb Bank)
         for (int i = 0; i < strands; i++)
         {
             var side = V((i - (strands - 1) / 2f) * 0.44f, 0, 0);
-            Vector3[] course = [V(0, -0.14f, 1.4f), V(0, -0.05f, -0.2f), V(0, -1, -1), V(0, -height / 2 - 0.5f, -1.5f), V(0, -height, -1.7f)];
-            fall.Tube(_ => 0.3f, Paint.Fade(Foam, i % 2 == 0 ? Deep.To(Shallow, 0.4f) : Shallow, Deep), course, 8).At(brink + side).Glow(0.6f)
+            Vector3[] course =
+                [V(0, -0.14f, 1.4f), V(0, -0.05f, -0.2f), V(0, -1, -1), V(0, -height / 2 - 0.5f, -1.5f), V(0, -height, -1.7f)];
+            fall.Tube(_ => 0.3f, Paint.Fade(Foam, i % 2 == 0 ? Deep.To(Shallow, 0.4f) : Shallow, Deep), course, 8)
+                .At(brink + side).Glow(0.6f)
                 .Sway(p => 0.06f * (1 - p.Y))
-                .Ball(0.5f + 0.12f * Sin(i * 2.4f), Foam, 10).At(brink + side * 1.3f + V(0, 0.2f - height, -1.9f - i % 2 * 0.25f)).Glow(0.8f)
+                .Ball(0.5f + 0.12f * Sin(i * 2.4f), Foam, 10)
+                .At(brink + side * 1.3f + V(0, 0.2f - height, -1.9f - i % 2 * 0.25f)).Glow(0.8f)
                 .Sway(_ => 0.15f);
         }
         return fall;
@@ -25,7 +28,8 @@ public sealed record Waterways(Rgb Foam, Rgb Shallow, Rgb Deep, Rgb Bank)
         .Lathe(Paint.Fade(Shallow, Deep), 28, V(1, 0.08f), V(0.6f, 0.14f), V(0, 0.16f)).Glow(0.55f).Scale(radiusX, 1, radiusZ).At(centre)
         .Lathe(Bank, 28, V(1, 0), V(0.95f, 0.07f), V(0, 0.07f)).Scale(radiusX + 0.5f, 1, radiusZ + 0.5f).At(centre);
 
-    public Mesh Stream(float width, params Vector3[] course) => Landscaping.Trail(course, width, Paint.Fade(Foam, Shallow, Deep)).All().Glow(0.55f);
+    public Mesh Stream(float width, params Vector3[] course) =>
+        Landscaping.Trail(course, width, Paint.Fade(Foam, Shallow, Deep)).All().Glow(0.55f);
 
     /// <summary>Makes a fall move: streaks run down it, and spray rises where it lands.</summary>
     public void Churn(Node stage, Vector3 brink, float height)

@@ -1,6 +1,6 @@
 namespace BoardGame;
 
-/// <summary>The landmarks of the first mountain that move: the mill, the cottages' smoke, the big wheel, the sheep and the blossom.</summary>
+/// <summary>What moves on the first mountain: the mill, the cottages' smoke, the big wheel, the sheep and the blossom.</summary>
 static class Farm
 {
     const float WheelRadius = 4.2f;
@@ -35,7 +35,8 @@ static class Farm
         .Torus(WheelRadius, 0.17f, Pink, 48).Torus(WheelRadius / 2, 0.12f, Gold).Ball(0.5f, Gold)
         .All().Turn(90).Glow(0.3f));
 
-    static readonly Model WheelStand = new(() => new Mesh().Capsule(V(2.4f, 0, 0.6f), V(0, 5.8f, 0.5f), 0.24f, Paint.Soft(Purple)).Mirror());
+    static readonly Model WheelStand = new(() => new Mesh()
+        .Capsule(V(2.4f, 0, 0.6f), V(0, 5.8f, 0.5f), 0.24f, Paint.Soft(Purple)).Mirror());
 
     static readonly Model Cabin = new(() => new Mesh()
         .Lathe(Paint.Soft(White), 12, V(0, -1.3f), V(0.55f, -1.25f), V(0.7f, -0.75f), V(0, -0.8f))
@@ -60,7 +61,8 @@ static class Farm
         Cottage(Site(stage, -24, 5.6f, -10), Red);
         Cottage(Site(stage, 39, 31.5f, 22), Blue);
         BigWheel(Site(stage, 31, 57.5f, 15));
-        (float X, float Z, float Yaw)[] flock = [(-10.5f, 19, 10), (-15, 18.6f, 170), (-13, 21.2f, -15), (-19.4f, 2.6f, 0), (8, 2.4f, 190)];
+        (float X, float Z, float Yaw)[] flock =
+            [(-10.5f, 19, 10), (-15, 18.6f, 170), (-13, 21.2f, -15), (-19.4f, 2.6f, 0), (8, 2.4f, 190)];
         foreach (var (x, z, yaw) in flock) Sheep(Site(stage, x, z, yaw), yaw);
         stage.Child("Blossom").At(15, 8, 20).Add(new Particles(Specks.Paper)
         {
@@ -82,7 +84,8 @@ static class Farm
         site.Scenery(Cottages[roof]);
         site.Child("Smoke").At(1.2f, 5.2f, 0.4f).Add(new Particles(Specks.Puff)
         {
-            Rate = 1.6f, IsUnderWay = true, Heading = V(0.3f, 1, 0.3f), Spread = 10, Speed = (0.8f, 1), Life = (1.6f, 2), Size = (0.3f, 0.45f),
+            Rate = 1.6f, IsUnderWay = true, Heading = V(0.3f, 1, 0.3f), Spread = 10, Speed = (0.8f, 1), Life = (1.6f, 2),
+            Size = (0.3f, 0.45f),
         });
     }
 

@@ -70,7 +70,8 @@ static class MeadowScenery
             .Add(Water.Stream(2.2f, V(0, 0, 22), V(0, 0, 14), V(0, 0, 7)))
             .Add(Water.Pool(V(0, 0.03f, 4.4f), 5.5f, 3.2f))
             .Add(Water.Pool(Falls[0].Brink + V(0, 0, 1.3f), 2, 1));
-        foreach (var (x, z) in ((float, float)[])[(-3.4f, 3.6f), (-2, 2.6f), (3.2f, 4.6f)]) stream.Add(Nature.LilyPad(), V(x, 0.16f, z), x * 60);
+        foreach (var (x, z) in ((float, float)[])[(-3.4f, 3.6f), (-2, 2.6f), (3.2f, 4.6f)])
+            stream.Add(Nature.LilyPad(), V(x, 0.16f, z), x * 60);
         foreach (var (brink, height) in Falls) stream.Add(Water.Fall(brink, height));
         return stream;
     }

@@ -34,7 +34,8 @@ public sealed class BoardHud
 
         playerStartTurnImage = PlayerFade.Build(stage, players);
 #if DEBUG
-        dadoEventTrigger.IconButton("Win", Outlines.Crown, Gold, () => DiceBoard.Current.ThrowAutoWin()).Anchored(Anchors.BottomLeft, 92, 86);
+        dadoEventTrigger.IconButton("Win", Outlines.Crown, Gold, () => DiceBoard.Current.ThrowAutoWin())
+            .Anchored(Anchors.BottomLeft, 92, 86);
 #endif
     }
 

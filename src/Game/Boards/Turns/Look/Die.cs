@@ -8,7 +8,8 @@ public static class Die
     static readonly Model Model = new(Toys.Die);
 
     /// <summary>What turns each face, from the one up, towards -z.</summary>
-    static readonly Quaternion[] Showing = [Euler(-90, 0, 0), Euler(0, 180, 0), Euler(0, 90, 0), Euler(0, -90, 0), Euler(0, 0, 0), Euler(90, 0, 0)];
+    static readonly Quaternion[] Showing =
+        [Euler(-90, 0, 0), Euler(0, 180, 0), Euler(0, 90, 0), Euler(0, -90, 0), Euler(0, 0, 0), Euler(90, 0, 0)];
 
     public static Photo Picture { get; } = new(96, 96, View.Looking(default, 14, 0, fieldOfView: 17), () =>
         new Node().Turned(-24, 32, 10).With(new Visual(Model)));
@@ -24,7 +25,8 @@ public static class Die
             .Pose(time => cube.At(0, Hover + 0.12f * Sin(time * 4)).Turned(time * 170, time * 230, 20)));
         var thrown = new Clip("Throw", 1)
             .Move(cube, (0, V(0, Hover, 0)), (LandsAt / 2, V(0, Hover + 1.2f, 0)), (LandsAt, V(0, Hover, 0)))
-            .Scale(cube, (0, Size), (LandsAt, Size), (LandsAt + 0.08f, Size * 1.45f), (LandsAt + 0.2f, Size * 1.2f), (0.88f, Size * 1.2f), (1, 0))
+            .Scale(cube, (0, Size), (LandsAt, Size), (LandsAt + 0.08f, Size * 1.45f),
+                (LandsAt + 0.2f, Size * 1.2f), (0.88f, Size * 1.2f), (1, 0))
             .Pose(time => cube.LocalRotation = Whirl(1 - Clamp01(time / LandsAt)) * Showing[(int)animator.GetFloat("dice") - 1])
             .Event(LandsAt, () => Effects.Sparkles().PlayAt(cube.Position, 1.5f));
         return die.With(animator.On("throw", thrown), new BR_OrderDice(animator));

@@ -9,7 +9,8 @@ static class PlayerFade
 
     static readonly Sprite Burst = new(900, 900, p =>
     {
-        p.Fill(p.Shape(Outlines.Rounded(0.06f, Many(28, i => OnCircle(i / 28f) * (i % 2 == 0 ? 1 : 0.8f))), 0, 0, 440), White, alpha: 0.3f);
+        var rays = Outlines.Rounded(0.06f, Many(28, i => OnCircle(i / 28f) * (i % 2 == 0 ? 1 : 0.8f)));
+        p.Fill(p.Shape(rays, 0, 0, 440), White, alpha: 0.3f);
         p.Fill(p.Disc(0, 0, 300), White, alpha: 0.45f);
     });
 
@@ -17,7 +18,8 @@ static class PlayerFade
     {
         var node = stage.Sheet("Player fade").Ordered(Layers.Screen).Hidden();
         var sheet = node.Sheet("Sheet");
-        var fade = node.Add(new BR_FadePlayerStart(players.ToDictionary(player => player.monsterColor, player => Variant(sheet, player.Profile))));
+        var variants = players.ToDictionary(player => player.monsterColor, player => Variant(sheet, player.Profile));
+        var fade = node.Add(new BR_FadePlayerStart(variants));
         return node.With(new Animator(new Clip("Sweep", Seconds)
             .Track(x => sheet.Anchor = V(x, 0), (0, Away), (CoveredAt - 0.04f, 0), (LeavesAt, 0), (Seconds, -Away))
             .Event(CoveredAt, fade.FadeTrigger).AtEnd(fade.Disable)));

@@ -13,9 +13,11 @@ public static class TileArt
     [
         [[V(-0.5f, 0.5f), V(0.2f, 1)], [V(0.2f, 1), V(0.2f, -1)]],
         [[V(-0.8f, 0.55f), V(0, 1), V(0.8f, 0.5f), V(0.2f, -0.25f), V(-0.8f, -1)], [V(-0.8f, -1), V(0.9f, -1)]],
-        [[V(-0.8f, 0.75f), V(0.1f, 1), V(0.75f, 0.55f), V(-0.1f, 0.05f)], [V(-0.1f, 0.05f), V(0.85f, -0.45f), V(0.1f, -1), V(-0.8f, -0.75f)]],
+        [[V(-0.8f, 0.75f), V(0.1f, 1), V(0.75f, 0.55f), V(-0.1f, 0.05f)],
+            [V(-0.1f, 0.05f), V(0.85f, -0.45f), V(0.1f, -1), V(-0.8f, -0.75f)]],
         [[V(0.45f, 1), V(-0.9f, -0.4f)], [V(-0.9f, -0.4f), V(1, -0.4f)], [V(0.45f, 1), V(0.45f, -1)]],
-        [[V(0.8f, 1), V(-0.7f, 1)], [V(-0.7f, 1), V(-0.7f, 0.15f)], [V(-0.7f, 0.15f), V(0.4f, 0.15f), V(0.85f, -0.5f), V(0, -1), V(-0.8f, -0.8f)]],
+        [[V(0.8f, 1), V(-0.7f, 1)], [V(-0.7f, 1), V(-0.7f, 0.15f)],
+            [V(-0.7f, 0.15f), V(0.4f, 0.15f), V(0.85f, -0.5f), V(0, -1), V(-0.8f, -0.8f)]],
         [[V(0.5f, 1), V(-0.6f, 0.4f), V(-0.7f, -0.6f), V(0.1f, -1), V(0.8f, -0.4f), V(0.1f, 0.15f), V(-0.7f, -0.2f)]],
     ];
 
@@ -60,7 +62,8 @@ public static class TileArt
     {
         var emblem = new Mesh();
         void Stroke(IEnumerable<Vector2> points) =>
-            emblem.Tube(_ => 0.13f, White, [.. points.Select(p => V(p.X, 0, p.Y))], 8, points.Count() * 4 - 4).Scale(1, 0.5f, 1).Glow(0.7f);
+            emblem.Tube(_ => 0.13f, White, [.. points.Select(p => V(p.X, 0, p.Y))], 8, points.Count() * 4 - 4)
+                .Scale(1, 0.5f, 1).Glow(0.7f);
 
         Stroke([V(-0.78f, 0), V(-0.26f, 0)]);
         if (steps > 0) Stroke([V(-0.52f, -0.3f), V(-0.52f, 0.3f)]);
