@@ -20,8 +20,9 @@ public static class Landscaping
             {
                 if (leg.Way == Way.Open) continue;
                 const float width = 1.25f;
-                paths.Add(Trail([from, MoveTowards(near, from, width)], width, trail))
-                    .Add(Trail([MoveTowards(far, to, width), to], width, trail));
+                var sunk = V(0, -0.07f, 0); // Under the legs' own paths, where they overlap.
+                paths.Add(Trail([from, MoveTowards(near, from, width)], width, trail)).At(sunk)
+                    .Add(Trail([MoveTowards(far, to, width), to], width, trail)).At(sunk);
                 if (leg.Way == Way.Stairs) paths.Add(near.Y < far.Y ? Toys.Stairs(near, far, 3) : Toys.Stairs(far, near, 3));
                 if (leg.Way == Way.Bridge) paths.Add(Bridge(near, far));
             }
