@@ -10,7 +10,7 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
     [
         FallGame.BalloonsScene.Card,
 
-        // TrafficGame
+        TrafficGame.TrafficScene.Card,
 
         PlatformsScene.Card,
 
@@ -22,7 +22,7 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
 
         ChurroScene.Card,
 
-        // DiscoGame
+        FallingPlatforms.DiscoScene.Card,
 
         Duck.DucksScene.Card,
 

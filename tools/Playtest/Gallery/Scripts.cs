@@ -15,6 +15,8 @@ static class Scripts
         scripts["HouseAds"] = HouseAdsScript.Run;
         scripts["EatingGameScene"] = EatingScript.Run;
         scripts["ChurroGame"] = ChurroScript.Run;
+        scripts["DiscoGame"] = DiscoScript.Run;
+        scripts["TrafficGameScene"] = TrafficScript.Run;
         foreach (var board in BoardCard.All.Where(card => card.Map != Maps.MiniRushBase))
             scripts[board.SceneName] = album => BoardScript.Run(album, board.Map);
         return scripts;

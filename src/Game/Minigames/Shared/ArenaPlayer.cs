@@ -5,7 +5,9 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
 {
     protected const float StunSeconds = 0.25f;
 
-    const float DeadZone = 0.2f, LeanThreshold = 0.1f, leanSpeed = 1.3f;
+    const float DeadZone = 0.2f, LeanThreshold = 0.1f, leanSpeed = 1.3f, BowTurnRate = 9;
+
+    static readonly Quaternion FacingCamera = Euler(0, 180, 0);
 
     /// <summary>A computer has none.</summary>
     public JoystickController? joystickController;
@@ -123,6 +125,15 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
     }
 
     protected virtual void RemoveStun() => stunned = false;
+
+    protected IEnumerable<Wait> TurnToCamera()
+    {
+        while (true)
+        {
+            Node.Rotation = Quaternion.Slerp(Node.Rotation, FacingCamera, Damp(BowTurnRate, Time.Delta));
+            yield return Wait.Frame;
+        }
+    }
 
     /// <summary>Each axis has its own dead zone.</summary>
     Vector3? StickHeading() =>

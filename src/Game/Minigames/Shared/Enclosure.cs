@@ -17,6 +17,9 @@ public sealed class Enclosure(Vector3 centre, Vector2[] corners)
         return V(centre.X, centre.Z) + corners[i] - (before + after) / (1 + Vector2.Dot(before, after)) * MonsterReach;
     }));
 
+    public static Enclosure Rectangle(Vector3 centre, Vector2 halfSize) =>
+        new(centre, [halfSize * V(1, -1), halfSize, halfSize * V(-1, 1), -halfSize]);
+
     /// <summary>Adds the colliders of the floor and the walls.</summary>
     public void Build(Node stage, string floorTag)
     {

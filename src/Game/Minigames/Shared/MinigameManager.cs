@@ -26,8 +26,8 @@ public abstract class MinigameManager : Component
 
     protected static EventManager Hub => EventManager.Instance;
 
-    /// <summary>What the log says in front of the id of a player who goes out.</summary>
-    protected virtual string EliminationLog => "jugador eliminado";
+    /// <summary>What the log says in front of the id of a player who goes out; null for no line.</summary>
+    protected virtual string? EliminationLog => "jugador eliminado";
 
     /// <summary>The corner that a player plays from.</summary>
     public virtual JoystickPos SeatOf(int id) => players[id].joyPos;
@@ -36,7 +36,7 @@ public abstract class MinigameManager : Component
     public void PlayerNotifyGameOver(int id)
     {
         if (deadPlayers >= totalPlayers - 1 || winnerOrder.Contains(id)) return;
-        Log.Info($"{EliminationLog}{id}");
+        if (EliminationLog is not null) Log.Info($"{EliminationLog}{id}");
         winnerOrder.Insert(0, id);
         if (++deadPlayers < totalPlayers - 1) return;
 

@@ -3,11 +3,7 @@ namespace Frolicade;
 /// <summary>A monster that drops as soon as there is no floor under its middle, and is out when it reaches the water.</summary>
 public abstract class WaterPlayer(ArenaRules rules) : ArenaPlayer(rules)
 {
-    const float BowTurnRate = 9;
-
     protected static readonly ArenaRules OverWater = new() { rotationSpeed = 90, ComputerRotationSpeed = 8.5f, FloorTag = "Floor" };
-
-    static readonly Quaternion FacingCamera = Euler(0, 180, 0);
 
     /// <summary>Raised once, when the monster is out.</summary>
     public Signal FellIn { get; } = new();
@@ -46,14 +42,5 @@ public abstract class WaterPlayer(ArenaRules rules) : ArenaPlayer(rules)
         playerDead = true;
         Node.Hide();
         FellIn.Raise();
-    }
-
-    IEnumerable<Wait> TurnToCamera()
-    {
-        while (true)
-        {
-            Node.Rotation = Quaternion.Slerp(Node.Rotation, FacingCamera, Damp(BowTurnRate, Time.Delta));
-            yield return Wait.Frame;
-        }
     }
 }
