@@ -13,11 +13,7 @@ static class DanceTiles
         Snowflake = Many(12, i => OnCircle(0.25f + i / 12f) * (i % 2 == 0 ? 1.2f : 0.45f)),
         Disc = Many(20, i => OnCircle(i / 20f) * 0.9f),
         Honeycomb = Many(6, i => OnCircle(i / 6f)),
-        Bat =
-        [
-            V(0, -0.8f), V(0.4f, -0.3f), V(1.3f, -0.4f), V(1.2f, 0.7f), V(0.4f, 0.3f), V(0.3f, 0.8f), V(0, 0.45f),
-            V(-0.3f, 0.8f), V(-0.4f, 0.3f), V(-1.2f, 0.7f), V(-1.3f, -0.4f), V(-0.4f, -0.3f),
-        ],
+        Imp = [V(1, 1.15f), V(0.35f, 0.5f), V(-0.35f, 0.5f), V(-1, 1.15f), .. Many(11, i => OnCircle(0.5f + i * 0.05f) * 0.95f)],
         Diamond = Many(4, i => OnCircle(i / 4f) * V(0.9f, 1.3f)),
         Bow = Outlines.Rounded(0.3f, V(0, -0.25f), V(1.2f, -0.8f), V(1.2f, 0.8f), V(0, 0.25f), V(-1.2f, 0.8f), V(-1.2f, -0.8f));
 
@@ -32,7 +28,7 @@ static class DanceTiles
         Lit(0xB060FF, Disc),
         Lit(0xFFE62E, Honeycomb, ink: 0x7A4416),
         Lit(0xF42C3C, Outlines.Bolt),
-        Lit(0x1C1436, Bat, ink: 0xFFB81F, rim: 0xFFB81F),
+        Lit(0x1C1436, Imp, ink: 0xFFB81F, rim: 0xFFB81F),
         Lit(0x2F3CE0, [.. Outlines.Sparkle.Select(point => point * 1.45f)], ink: 0xFF9AE8, rim: 0xFF4FD0),
         Lit(0x9AA8C8, Outlines.Gear, ink: 0x3E4878),
         Lit(0xE09A10, Outlines.Star, ink: 0xFFF6C0, rim: 0xC81848),

@@ -57,8 +57,8 @@ static class TrafficScene
         var lane = set.Child("Lane").At(Junction.MiddleOf(SpawnDir.LeftTop)).Turned(0, 90);
         lane.Backdrop(Warnings.Carpet);
         lane.Backdrop(Warnings.Chevrons);
-        lane.Prop(ToyCars.Bus).At(0, 0, -2);
-        set.Attach(Monster.Statue(MonsterColor.Blue, Pose.Flail())).At(2.6f, 2, 3.4f).Turned(0, 150, 20).Scaled(1.4f);
-        set.Attach(Monster.Statue(MonsterColor.Pink, Pose.Run())).At(-4.5f, 0, -2.6f).Turned(0, 175).Scaled(1.4f);
+        lane.Prop(ToyCars.Bus).At(0, 0, -0.6f);
+        set.Attach(Monster.Statue(MonsterColor.Blue, Pose.Flail())).At(3.6f, 2, 3).Turned(0, 150, 20).Scaled(1.4f);
+        set.Attach(Monster.Statue(MonsterColor.Pink, Pose.Run())).At(-6.6f, 0, -1.6f).Turned(0, 190).Scaled(1.4f);
     }
 }
