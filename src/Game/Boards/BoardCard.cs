@@ -16,7 +16,7 @@ public sealed record BoardCard(Maps Map, string SceneName, Func<Node> Build, IRe
 
         // MountainVolcano
 
-        // CastleBase
+        Castle.Card,
 
         // MiniRushBase
     ];

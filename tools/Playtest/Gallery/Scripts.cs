@@ -19,6 +19,7 @@ static class Scripts
         scripts["TrafficGameScene"] = TrafficScript.Run;
         foreach (var board in BoardCard.All.Where(card => card.Map != Maps.MiniRushBase))
             scripts[board.SceneName] = album => BoardScript.Run(album, board.Map);
+        scripts[BoardGame.Castle.Card.SceneName] = CastleScript.Run;
         return scripts;
     }
 }

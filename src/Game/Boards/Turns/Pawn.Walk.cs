@@ -36,7 +36,7 @@ public abstract partial class Pawn
         }
     }
 
-    IEnumerable<Wait> MoveTowardsTileCo()
+    protected IEnumerable<Wait> MoveTowardsTileCo()
     {
         yield return Wait.For(Walk(diceThorw, forward: true));
         RecordTile();

@@ -1,6 +1,6 @@
-namespace King;
+namespace Frolicade;
 
-/// <summary>What stands and hangs in the throne hall. Each piece shows its front to -z.</summary>
+/// <summary>What stands and hangs in a palace. Each piece shows its front to -z.</summary>
 static class Furniture
 {
     const float BrazierHeight = 2.5f;
@@ -128,6 +128,6 @@ static class Furniture
     }
 
     /// <summary>An upright rectangle with a half circle on top.</summary>
-    static Vector2[] Arch(float radius, float height) =>
+    public static Vector2[] Arch(float radius, float height) =>
         [V(-radius, 0), V(radius, 0), .. Many(13, i => V(0, height) + OnCircle(i / 24f) * radius)];
 }
