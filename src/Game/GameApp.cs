@@ -27,6 +27,7 @@ public static class GameApp
             [SplashScene] = Frolicade.SplashScene.Build,
             [BootScene] = Boot,
             [FRD_GameManager.MainMenuScene] = MenuScene.Build,
+            [FRD_GameManager.PaintScene] = PaintScene.Build,
             [FRD_GameManager.PodiumScene] = PodiumScene.Build,
         };
         foreach (var board in BoardCard.All) scenes[board.SceneName] = board.Build;

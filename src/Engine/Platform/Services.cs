@@ -20,5 +20,6 @@ public sealed record Services
     public required IAttribution Attribution { get; init; }
     public required IRemoteConfig RemoteConfig { get; init; }
     public required IReviewFlow Review { get; init; }
+    public required IPictureFolder Pictures { get; init; }
     public required IWatchdog Watchdog { get; init; }
 }

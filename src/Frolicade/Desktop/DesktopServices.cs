@@ -29,6 +29,7 @@ public static class DesktopServices
             Attribution = new FileAttribution(Events("attribution.jsonl")),
             RemoteConfig = new LocalRemoteConfig(settings),
             Review = new FixedReviewFlow(),
+            Pictures = new PictureFolder(UsersPictures() ?? home, log, new Disk()),
             Watchdog = new ThreadWatchdog(TimeSpan.FromSeconds(5)),
         };
     }
@@ -38,6 +39,11 @@ public static class DesktopServices
     static string DefaultHome() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Frolicade");
+
+    static string? UsersPictures() =>
+        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify) is { Length: > 0 } path
+            ? path
+            : null;
 
     static string? ReadSettings(string home, string? namedFile, ILog log)
     {

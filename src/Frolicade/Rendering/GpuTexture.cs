@@ -25,6 +25,14 @@ sealed unsafe class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
+    /// <summary>Replaces all the pixels of a colour texture, and leaves it bound.</summary>
+    public void Refill(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
     public GpuTexture With(GLEnum name, GLEnum value)
     {
         gl.TexParameter(GLEnum.Texture2D, name, (int)value);

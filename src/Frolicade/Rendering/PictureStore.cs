@@ -30,24 +30,34 @@ sealed class PictureStore(GL gl, IStudio studio) : IDisposable
 
     public PaintedPicture Get(Picture picture, Vector2 shownSize)
     {
+        if (picture is RenderTexture pixels) return Upload(pixels);
         float zoom = Max(shownSize.X / picture.Size.X, shownSize.Y / picture.Size.Y);
         if (painted.TryGet((picture, Round(zoom, 2)), out var known) && known.Version == picture.Version) return known;
 
         // A narrow picture stretched across the window would otherwise outgrow what a texture can hold.
         float density = Min(zoom * pixelsPerUnit, LongestSidePixels / Max(picture.Size.X, picture.Size.Y));
         using var bitmap = picture.Rasterise(density, studio);
-        return painted.Put((picture, Round(zoom, 2)), new(gl, bitmap, density, picture.Version));
+        return painted.Put((picture, Round(zoom, 2)), new(gl, bitmap, PaintedPicture.UsedArea(bitmap), density, picture.Version));
     }
 
     public void Dispose() => painted.Dispose();
+
+    /// <summary>Pixels that may change in every frame go up as they are, whole, and always into the same texture.</summary>
+    PaintedPicture Upload(RenderTexture source)
+    {
+        if (!painted.TryGet((source, 1), out var known))
+            return painted.Put((source, 1), new(gl, source.Pixels, source.Pixels.Info.Rect, pixelsPerUnit: 1, source.Version));
+        if (known.Version != source.Version) known.Texture.Refill(source.Pixels.Width, source.Pixels.Height, source.Pixels.GetPixelSpan());
+        known.Version = source.Version;
+        return known;
+    }
 }
 
 /// <summary>A picture's pixels, cut down to the part that is not clear: blending empty margins is dear without a GPU.</summary>
 sealed class PaintedPicture : IDisposable
 {
-    public PaintedPicture(GL gl, SKBitmap bitmap, float pixelsPerUnit, int version)
+    public PaintedPicture(GL gl, SKBitmap bitmap, SKRectI used, float pixelsPerUnit, int version)
     {
-        var used = UsedArea(bitmap);
         var pixels = bitmap.GetPixelSpan()[((used.Top * bitmap.Width + used.Left) * sizeof(uint))..];
         Texture = new(gl, used.Width, used.Height, InternalFormat.Rgba8, pixels, bitmap.Width);
         Min = V(used.Left - bitmap.Width / 2, bitmap.Height / 2 - used.Bottom) / pixelsPerUnit;
@@ -56,7 +66,7 @@ sealed class PaintedPicture : IDisposable
     }
 
     public GpuTexture Texture { get; }
-    public int Version { get; }
+    public int Version { get; set; }
 
     /// <summary>The texture's bottom left corner in the picture's own units, with y up.</summary>
     public Vector2 Min { get; }
@@ -66,7 +76,7 @@ sealed class PaintedPicture : IDisposable
     public void Dispose() => Texture.Dispose();
 
     // One clear pixel stays all round, so that a turned or scaled picture keeps soft edges.
-    static SKRectI UsedArea(SKBitmap bitmap)
+    public static SKRectI UsedArea(SKBitmap bitmap)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var used = new SKRectI(bitmap.Width, bitmap.Height, 0, 0);

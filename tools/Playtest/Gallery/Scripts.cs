@@ -7,6 +7,7 @@ static class Scripts
     {
         var scripts = MinigameCard.All.ToDictionary(card => card.SceneName, Action<Album> (card) => album => MinigameScript.Run(album, card.Game));
         scripts[GameApp.SplashScene] = SplashScript.Run;
+        scripts[FRD_GameManager.PaintScene] = PaintScript.Run;
         scripts[FRD_GameManager.MainMenuScene] = MenuScript.Run;
         scripts["FootballGameScene"] = FootballScript.Run;
         scripts["KingGameScene"] = CrownScript.Run;

@@ -33,6 +33,14 @@ static class BenchVerb
         foreach (var card in BoardCard.All)
             yield return (card.SceneName, party => OpenBoard(party, card.Map), game => game.Run(card.Map == Maps.MiniRushBase ? 0 : BoardIntro));
         yield return (FRD_GameManager.PodiumScene, party => party.SetFadeAnim(TransitionAction.LoadFinalVictoryScene), _ => { });
+        yield return (FRD_GameManager.PaintScene, party => party.SetFadeAnim(TransitionAction.OpenPaintGame), Scribble);
+    }
+
+    /// <summary>One fast and endless stroke of the broadest brush.</summary>
+    static void Scribble(Playthrough game)
+    {
+        game.Press("Start painting").Press("Brocha").App.Input.ReportPointerDown(Pointer.Mouse, default);
+        game.BeforeFrame = () => game.App.Input.ReportPointerMove(Pointer.Mouse, V(Sin(Time.Now * 7), Sin(Time.Now * 3)) * 300);
     }
 
     static void OpenBoard(FRD_GameManager party, Maps map)

@@ -61,12 +61,11 @@ public sealed partial class Painter(SKCanvas canvas, IStudio? studio) : IDisposa
         Canvas.Translate(0, -drop);
     }
 
-    public void Stroke(SKPath path, Rgb colour, float width, float alpha = 1)
-    {
-        (paint.Color, paint.Shader, paint.MaskFilter) = (ToSkia(colour, alpha), null, null);
-        (paint.StrokeWidth, paint.Style) = (width, SKPaintStyle.Stroke);
-        Canvas.DrawPath(path, paint);
-    }
+    public void Stroke(SKPath path, Rgb colour, float width, float alpha = 1) => Canvas.DrawPath(path, Pen(colour, width, alpha));
+
+    /// <summary>A straight stroke with round ends, and so a dot where the ends meet. It needs no path, and allocates nothing.</summary>
+    public void Dash(Vector2 from, Vector2 to, Rgb colour, float width, float alpha = 1) =>
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(colour, width, alpha));
 
     /// <summary>Paints only within a path.</summary>
     public void Inside(SKPath mask, Action draw)
@@ -126,6 +125,13 @@ public sealed partial class Painter(SKCanvas canvas, IStudio? studio) : IDisposa
             .Shoot(photo, (int)Ceiling(photo.Size.X * Abs(Canvas.TotalMatrix.MapVector(1, 0).Length)));
         var frame = SKRect.Create(-photo.Size.X / 2, -photo.Size.Y / 2, photo.Size.X, photo.Size.Y);
         Canvas.DrawImage(image, frame, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
+    SKPaint Pen(Rgb colour, float width, float alpha)
+    {
+        (paint.Color, paint.Shader, paint.MaskFilter) = (ToSkia(colour, alpha), null, null);
+        (paint.StrokeWidth, paint.Style) = (width, SKPaintStyle.Stroke);
+        return paint;
     }
 
     SKPath Keep(SKPath path)

@@ -24,6 +24,7 @@ public sealed class MemoryServices : ILog, IBrowser, IWallClock
             Attribution = Attribution,
             RemoteConfig = new LocalRemoteConfig(parsed),
             Review = new FixedReviewFlow(),
+            Pictures = Pictures,
             Watchdog = new MemoryWatchdog(),
         };
     }
@@ -36,6 +37,7 @@ public sealed class MemoryServices : ILog, IBrowser, IWallClock
     public MemoryHttp Http { get; } = new();
     public MemoryAnalytics Analytics { get; } = new();
     public MemoryAttribution Attribution { get; } = new();
+    public MemoryPictures Pictures { get; } = new();
     public List<string> OpenedLinks { get; } = [];
 
     /// <summary>The wall clock stands still unless it is set.</summary>

@@ -58,6 +58,17 @@ public static class Panels
             card.Ribbon(titleCode, Min(width - 200, 760), colour ?? Purple).Anchored(Anchors.Top, 0, 6);
             return (veil, card);
         }
+
+        /// <summary>A hidden line of news that slides up over everything whenever it is shown, and leaves by itself.</summary>
+        public Widget Notice(string name, string textCode)
+        {
+            const float Seconds = 3, Hidden = -90, Shown = 100;
+            var notice = parent.Slab(900, 104, Gold, 40).Called(name).Ordered(Layers.Prompt + 1).Anchored(Anchors.Bottom).Hidden();
+            notice.Sentence(textCode, 42, 830, 60);
+            var slide = new Clip("Slide", Seconds)
+                .Track(y => notice.At(0, y), (0, Hidden), (0.2f, Shown + 14), (0.32f, Shown), (Seconds - 0.25f, Shown), (Seconds, Hidden));
+            return notice.With(new Animator(slide.AtEnd(notice.Hide)) { UsesRealTime = true });
+        }
     }
 
     static void PaintRibbon(Painter p, float width, Rgb colour)
