@@ -19,11 +19,12 @@ public static class AdvertisingSystems
         var position = settings.BannerPosition;
         var direct = new AdmobAdsNetwork(mobileAds, messaging) { m_ids_android = settings.UnitIds, m_bannerPosition = position };
         var mediated = new LevelPlayAdsNetwork(mediation) { m_appKey_android = settings.MediationAppKey, m_bannerPosition = position };
-        var consent = new ConsentManager(direct) { tagForChildDirectedTreatment = settings.ChildDirected };
+        var consent = new ConsentManager(direct) { m_tagForChildDirectedTreatment = settings.ChildDirected };
 
         var systems = new Node("AdvertisingSystems")
             .With(new PersistentObject(), direct, mediated, Manager(settings, direct, mediated, console), consent)
-            .With(new PauseWhenFullscreenAdOpen(FullScreen), new OnPaidAdFirebaseEventSender(), new OnPaidAdSingularEventSender());
+            .With(new PauseWhenFullscreenAdOpen(FullScreen) { platforms = [BuildTargets.Running] })
+            .With(new OnPaidAdFirebaseEventSender(), new OnPaidAdSingularEventSender());
         StartUpOrder(systems, consent);
         systems.Add(new SystemControlQRV()).OnANRDetected.Add(systems.Add(new OnANREventSender()).OnANRDetected);
         return systems;
@@ -38,7 +39,7 @@ public static class AdvertisingSystems
             m_debugRegion = settings.ForcedRegion,
             m_enableDebugger = settings.Console,
             m_avoidNoAdsPhaseForTest = settings.SkipNoAdsPhase,
-            TestAds = settings.TestAds,
+            m_testAds = settings.TestAds,
             AdsManagerDebugger = console,
         };
         manager.SetInitMode(settings.StartMode);

@@ -10,7 +10,7 @@ public sealed class SystemControlQRV : Singleton<SystemControlQRV>
     /// <summary>Raised with the new count, once that is saved.</summary>
     public Signal<int> OnANRDetected { get; } = new();
 
-    static IWatchdog Watchdog => Services.Current.Watchdog;
+    static IWatchdog m_SystemControlQRV => Services.Current.Watchdog;
 
     public bool HadANR() => m_anrCount > 0;
 
@@ -18,30 +18,30 @@ public sealed class SystemControlQRV : Singleton<SystemControlQRV>
     public void InitSystemControlQRV(Button button)
     {
         button.Widget.Interactable = false;
-        Watchdog.Start();
+        m_SystemControlQRV.Start();
     }
 
     /// <inheritdoc cref="IWatchdog.ForceANR"/>
-    public void CreateANR() => Watchdog.ForceANR();
+    public void CreateANR() => m_SystemControlQRV.ForceANR();
 
     protected override void OnWake()
     {
         base.OnWake();
         m_anrCount = Preferences.Current.GetInt(PP_ANR_AMOUNT);
         var app = App.Current;
-        Watchdog.Create(info => app.Post(() => ANRDetected(info)), text => app.Post(() => DebugFromJava(text)));
-        Watchdog.Start();
+        m_SystemControlQRV.Create(info => app.Post(() => ANRDetected(info)), text => app.Post(() => DebugFromJava(text)));
+        m_SystemControlQRV.Start();
         Listen(app.Lifecycle.Paused, RestWhileMinimised);
     }
 
-    protected override void OnFrame() => Watchdog.Beat();
+    protected override void OnFrame() => m_SystemControlQRV.Beat();
 
-    protected override void OnDestroy() => Watchdog.Stop();
+    protected override void OnDestroy() => m_SystemControlQRV.Stop();
 
     static void RestWhileMinimised(bool isMinimised)
     {
-        if (isMinimised) Watchdog.Stop();
-        else Watchdog.Start();
+        if (isMinimised) m_SystemControlQRV.Stop();
+        else m_SystemControlQRV.Start();
     }
 
     void ANRDetected(string info)

@@ -5,8 +5,8 @@ public static class FoundationSystems
     const float NetworkPollSeconds = 10;
 
     /// <summary>The node that carries the foundation's services for the whole run.</summary>
-    /// <param name="texts">Gives the text of the localisation table.</param>
-    public static Node Create(Func<string?> texts)
+    /// <param name="texts">Gives a table of texts by its name.</param>
+    public static Node Create(Func<string, string?> texts)
     {
         var (analytics, attribution) = (new FirebaseManager(), new SingularManager());
         var (network, disconnections) = (new NetworkManager(NetworkPollSeconds), new NetworkDisconnectionEventSender());

@@ -37,10 +37,11 @@ public static class GameApp
 
     static Node Boot()
     {
-        var stage = new Node().With(new Bootstrap());
+        var stage = new Node();
         stage.Sheet("Backdrop").With(new Image { Tint = Ink });
+        stage.Add(new AppOpenAdLoading(stage.Sheet("Loading").With(new Image { Tint = Purple }))).m_InitApp.Add(OpenMainMenu);
         stage.Child("Instancer").With(new UniqueNamedObjectInstancer(
-            ("FoundationSystems", () => FoundationSystems.Create(TextTable.Read)),
+            ("FoundationSystems", () => FoundationSystems.Create(TextTable.Find)),
             ("AdvertisingSystems", HouseAdService.WithAdvertisingSystems),
             ("Party", PartySystems)));
         return stage;
@@ -55,13 +56,10 @@ public static class GameApp
         return party.With(new FRD_GameManager { _transitionAnimation = fade, rateScreenButtons = prompt });
     }
 
-    sealed class Bootstrap : Component
+    static void OpenMainMenu()
     {
-        protected override void OnStart()
-        {
-            // A launch counts as a return to the foreground, once everything has started.
-            App.Current.Post(() => App.Current.SetPaused(false));
-            Scene.Load(FRD_GameManager.MainMenuScene);
-        }
+        // A launch counts as a return to the foreground, once everything has started.
+        App.Current.Post(() => App.Current.SetPaused(false));
+        Scene.Load(FRD_GameManager.MainMenuScene);
     }
 }

@@ -7,6 +7,9 @@ public static class TextTable
 
     public static string Read() => Whole.Value;
 
+    /// <summary>The game's text resources by name, of which this table is the only one.</summary>
+    public static string? Find(string name) => name == "Texts" ? Read() : null;
+
     static string Join()
     {
         var game = typeof(TextTable).Assembly;

@@ -100,7 +100,7 @@ public sealed class AdLoadingTests
     public void A_format_button_can_be_pressed_only_while_its_ad_is_ready()
     {
         using var rig = new AdRig();
-        var button = Scene.Root.Box("Reward").With(new ButtonAdFormat(REWARDED));
+        var button = Scene.Root.Box("Reward").With(new Button(), new ButtonAdFormat(REWARDED));
         rig.Hear();
         Assert.False(button.Interactable);
         rig.FillAllLoads();

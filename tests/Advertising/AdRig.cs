@@ -16,8 +16,9 @@ sealed class AdRig : IDisposable
         Memory = new(store, $"{{{settings}}}") { Device = { Country = country, MemoryMegabytes = memory } };
         Consent = consent ?? new();
         app = TestApp.With(root => root.Child("Instancer").Add(new UniqueNamedObjectInstancer(
-            ("Foundation", () => FoundationSystems.Create(() => null)),
+            ("Foundation", () => FoundationSystems.Create(_ => null)),
             ("Advertising", () => AdvertisingSystems.Create(Service, Consent, new HouseMediation(Service), () => new())))), Memory);
+        app.App.SetPaused(false); // The notice that comes with a launch.
         Run(2.5f);
     }
 

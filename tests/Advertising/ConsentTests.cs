@@ -60,7 +60,7 @@ public sealed class ConsentTests
     public void A_form_held_back_for_the_game_shows_once_when_it_is_let_go()
     {
         var network = new AdmobAdsNetwork(new ScriptedAds(), asked);
-        var manager = new ConsentManager(network) { manualConsentShow = true };
+        var manager = new ConsentManager(network) { m_manualConsentShow = true };
         using var app = TestApp.With(root => root.With(network, manager));
         app.Run(1);
         Assert.Equal(0, asked.FormsShown);

@@ -66,5 +66,17 @@ public sealed class AnalyticsTests
         Assert.Equal(["low_memory(memory=2, model=Memory, action=none)", "no_internet_connection()"], Sent);
     }
 
-    TestApp Start() => TestApp.With(root => root.Attach(FoundationSystems.Create(() => null)), memory);
+    [Fact]
+    public void A_tap_event_carries_the_values_that_it_had_at_its_start()
+    {
+        using var app = Start();
+        var (button, tap) = (new Button(), new ButtonTapEvent());
+        app.Root.Box("Play").With(button, tap);
+        app.Run(1);
+        tap.parameters[0] = new("button_name", "too late");
+        button.Clicked.Raise();
+        Assert.Equal(["button_tap(button_name=, button_screen_name=)"], Sent);
+    }
+
+    TestApp Start() => TestApp.With(root => root.Attach(FoundationSystems.Create(_ => null)), memory);
 }

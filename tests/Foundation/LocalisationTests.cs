@@ -30,29 +30,35 @@ public sealed class LocalisationTests
     {
         var store = new MemoryStore();
         if (stored is not null) store.Saved["Language"] = (int)stored;
-        using var app = TestApp.With(root => root.Add(new Localization(() => table)), new(store) { Device = { Language = device } });
+        using var app = TestApp.With(root => root.Add(new Localization(_ => table)), new(store) { Device = { Language = device } });
         Assert.Equal(shown, Localization.Instance.GetText("pink"));
         Localization.Instance.PrevLanguage();
     }
 
     [Fact]
-    public void Labels_follow_the_language_with_their_arguments_also_across_being_hidden()
+    public void Labels_follow_the_language_with_their_arguments_and_fonts_also_across_being_hidden()
     {
-        var (label, text) = (new Label(), new SetText("turn", "pink", 3));
+        var (label, text) = (new Label(), new SetText("turn", "pink", 3)
+        {
+            defaultFontAsset = FontFace.Medium,
+            specialLanguageFonts = [new(Spanish, FontFace.SemiBold), new(Spanish, FontFace.Regular)],
+        });
         using var app = TestApp.With(root =>
         {
             root.Box("Turn").With(label, text);
-            root.Child("Systems").Add(new Localization(() => Table));
+            root.Child("Systems").Add(new Localization(_ => Table));
         });
         app.Frame();
         Assert.Equal("Pink's turn\n3", label.Text);
         Localization.Instance.NextLanguage();
         Assert.Equal(("Turno de Rosa, 3", (int)Spanish), (label.Text, Preferences.Current.GetInt("Language")));
+        Assert.Equal(FontFace.Regular, label.Font);
+        Assert.True(Typeface.Measure(label.Text, 1, 0, label.Font) < Typeface.Measure(label.Text, 1, 0, FontFace.Bold));
 
         label.Node.Hide();
         Localization.Instance.PrevLanguage();
         label.Node.Show();
-        Assert.Equal("Pink's turn\n3", label.Text);
+        Assert.Equal(("Pink's turn\n3", FontFace.Medium), (label.Text, label.Font));
 
         (string, string)[] gaps = [("gone", "gone Key Not Found"), ("blank", "NoTextFound"), ("", "Missing text code")];
         foreach (var (code, shown) in gaps)
@@ -71,8 +77,8 @@ public sealed class LocalisationTests
             ["LocalizedAudios/English/good"] = Sfx.Good,
             ["LocalizedAudios/Spanish/go"] = Sfx.Cheer,
         };
-        var audios = new LocalizedAudios(new Dictionary<string, string> { ["a"] = "go", ["b"] = "good" }, clips.GetValueOrDefault);
-        using var app = TestApp.With(root => root.With(new Localization(() => Table), audios));
+        var audios = new LocalizedAudios(["a", "b"], ["go", "good"], clips.GetValueOrDefault);
+        using var app = TestApp.With(root => root.With(new Localization(_ => Table), audios));
         app.Frame();
         Localization.Instance.SetLanguage(Spanish);
         Assert.Equal([Sfx.Cheer, Sfx.Good, null], [audios.Get("a"), audios.Get("b"), audios.Get("c")]);

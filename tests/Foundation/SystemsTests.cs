@@ -86,7 +86,7 @@ public sealed class SystemsTests
         static Node Stage()
         {
             var root = new Node();
-            root.Child("Instancer").Add(new UniqueNamedObjectInstancer(("Systems", () => FoundationSystems.Create(() => null))));
+            root.Child("Instancer").Add(new UniqueNamedObjectInstancer(("Systems", () => FoundationSystems.Create(_ => null))));
             return root;
         }
         using var app = new TestApp(new Dictionary<string, Func<Node>> { ["A"] = Stage, ["B"] = Stage });

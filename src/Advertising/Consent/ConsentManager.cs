@@ -3,22 +3,27 @@ namespace Quorvane;
 /// <summary>Runs one network's consent flow as its start, so that a failed flow is run again, and keeps what came of it.</summary>
 public sealed class ConsentManager(AdsNetwork m_adsNetwork) : SingletonInitializableSystem<ConsentManager>
 {
-    /// <summary>Holds the form back until <see cref="ManualConsentFormToInitialize"/> is called.</summary>
-    public bool manualConsentShow { get; init; }
+    bool m_allowToShowConsentForm, m_userUnderGDPR, m_isConsentFormModificationEnabled;
 
-    public bool tagForChildDirectedTreatment { get; init; }
-    public bool allowToShowConsentForm { get; private set; }
+    /// <summary>Holds the form back until <see cref="ManualConsentFormToInitialize"/> is called.</summary>
+    public bool m_manualConsentShow { private get; init; }
+
+    public bool m_tagForChildDirectedTreatment { private get; init; }
+
+    public bool manualConsentShow => m_manualConsentShow;
+    public bool tagForChildDirectedTreatment => m_tagForChildDirectedTreatment;
+    public bool allowToShowConsentForm => m_allowToShowConsentForm;
 
     /// <summary>The user has a right to privacy options.</summary>
-    public bool isUserUnderGDPR { get; private set; }
+    public bool isUserUnderGDPR => m_userUnderGDPR;
 
-    public bool isConsentFormModificationEnabled { get; private set; }
+    public bool isConsentFormModificationEnabled => m_isConsentFormModificationEnabled;
     public bool hasUserOptedIn => m_adsNetwork.HasUserOptedIn();
 
     public void ManualConsentFormToInitialize()
     {
         Log.Info("[ConsentManager] Manual Consent Initialization");
-        allowToShowConsentForm = true;
+        m_allowToShowConsentForm = true;
         m_adsNetwork.ManualConsentFormToInitialize();
     }
 
@@ -31,9 +36,11 @@ public sealed class ConsentManager(AdsNetwork m_adsNetwork) : SingletonInitializ
         else InitializationFail();
     }
 
-    public void SetUserUnderGDPR(bool userUnderGDPR) => isUserUnderGDPR = userUnderGDPR;
+    public void SetUserUnderGDPR(bool userUnderGDPR) => m_userUnderGDPR = userUnderGDPR;
 
-    public void SetConsentFormModificationEnabled() => isConsentFormModificationEnabled = isUserUnderGDPR;
+    public void SetConsentFormModificationEnabled() => m_isConsentFormModificationEnabled = m_userUnderGDPR;
 
-    protected override void Initialize() => m_adsNetwork.UpdateConsentInfo();
+    protected override void Initialize() => UpdateConsentInfo();
+
+    void UpdateConsentInfo() => m_adsNetwork.UpdateConsentInfo();
 }

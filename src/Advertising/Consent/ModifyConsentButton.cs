@@ -3,12 +3,19 @@ namespace Quorvane;
 /// <summary>Makes its node's button reopen the consent form, and hides it from users who have no such choice to make.</summary>
 public sealed class ModifyConsentButton : Component
 {
+    Button _button = null!;
+
     static ConsentManager Consent => ConsentManager.Instance;
+
+    protected override void OnWake() => _button = Node.Get<Button>();
 
     protected override void OnStart()
     {
-        Node.Get<Button>().Clicked.Add(Consent.ShowConsentForm);
-        if (Consent.isConsentFormModificationEnabled) return;
+        if (Consent.isConsentFormModificationEnabled)
+        {
+            OnConsentFormModificationEnabled();
+            return;
+        }
         Node.Hide();
         Consent.OnInitializationPass.Add(OnConsentFormModificationEnabled);
     }
@@ -18,6 +25,10 @@ public sealed class ModifyConsentButton : Component
     void OnConsentFormModificationEnabled()
     {
         Consent.OnInitializationPass.Remove(OnConsentFormModificationEnabled);
-        Node.Active = Consent.isConsentFormModificationEnabled;
+        if (!Consent.isConsentFormModificationEnabled) return;
+        Node.Show();
+        _button.Clicked.Add(ButtonClick);
     }
+
+    static void ButtonClick() => Consent.ShowConsentForm();
 }

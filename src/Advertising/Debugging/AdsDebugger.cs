@@ -15,6 +15,9 @@ public sealed class AdsDebugger(Label m_debugTexts) : Component
 
     public static string GetTimeString(float timeInSeconds) => TimeSpan.FromSeconds(timeInSeconds).ToString(@"\.hh\:mm\:ss");
 
+    /// <summary>Does nothing: the console has no page about the ads in use.</summary>
+    public void EnableUsedAdsInfo() { }
+
     public void DebugPrint(string text, bool eraseFirst)
     {
         if (eraseFirst) ClearDebug();

@@ -30,7 +30,11 @@ public sealed class AdFormatBanner : AdFormatBase
 
     public void Hide()
     {
-        if (adsNetwork is not { } network) return;
+        if (adsNetwork is { } network) Hide(network);
+    }
+
+    public void Hide(AdsNetwork network)
+    {
         StopWanting(network);
         network.SystemHideBanner();
     }

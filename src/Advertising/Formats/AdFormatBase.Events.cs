@@ -15,7 +15,7 @@ public abstract partial class AdFormatBase
     {
         if (!isUsingFormat) return;
         LogEvent(nameof(OnLoadedEvent), info);
-        retryAttemps = 1;
+        ResetAdLoadRetryDelay();
         EndRequest();
         TakeLoadedAd();
         Manager.AdvanceRequestQueue();
@@ -24,12 +24,12 @@ public abstract partial class AdFormatBase
     public void OnLoadFailedEvent(AdCallbackInfo info)
     {
         if (!isUsingFormat) return;
-        float retryDelay = Backoff.GetRetryDelay(++retryAttemps);
+        IncreaseAdLoadRetryDelay(1);
         LogEvent(nameof(OnLoadFailedEvent), info, $"\nNext load attempt in {retryDelay} seconds...");
         loaded = false;
         EndRequest();
         retry?.Stop();
-        retry = Manager.Run(DelayedRequest(retryDelay));
+        retry = Manager.Run(DelayedRequest());
         OnLoadFailed.Raise();
         Manager.AdvanceRequestQueue();
     }

@@ -3,7 +3,10 @@ namespace Quorvane;
 /// <summary>One ad format's way from request to close. Loads go through the manager's queue and are retried for ever.</summary>
 public abstract partial class AdFormatBase(AdsManager manager, AdFormat format)
 {
+    const float FirstRetryDelay = 2;
+
     Routine? retry;
+    float retryDelay = FirstRetryDelay;
     int retryAttemps;
 
     public AdFormat format { get; } = format;
@@ -97,7 +100,11 @@ public abstract partial class AdFormatBase(AdsManager manager, AdFormat format)
         OnLoaded.Raise();
     }
 
-    IEnumerable<Wait> DelayedRequest(float retryDelay)
+    void IncreaseAdLoadRetryDelay(int increaseAmount) => retryDelay = Backoff.GetRetryDelay(retryAttemps += increaseAmount);
+
+    void ResetAdLoadRetryDelay() => (retryDelay, retryAttemps) = (FirstRetryDelay, 1);
+
+    IEnumerable<Wait> DelayedRequest()
     {
         yield return Wait.RealSeconds(retryDelay);
         UpdateRequest();

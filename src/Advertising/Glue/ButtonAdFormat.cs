@@ -1,14 +1,19 @@
 namespace Quorvane;
 
-/// <summary>Lets its widget be pressed only while an ad of its format is ready to show.</summary>
-public sealed class ButtonAdFormat(AdFormat _adFormat = AdFormat.Count, bool _loadOnStart = true) : WidgetComponent
+/// <summary>Lets its node's button be pressed only while an ad of its format is ready to show.</summary>
+public sealed class ButtonAdFormat(AdFormat _adFormat = AdFormat.Count, bool _loadOnStart = true) : Component
 {
+    Button _button = null!;
     AdFormatBase? followed;
 
     public Signal onLoaded { get; } = new();
     public Signal onShown { get; } = new();
 
-    protected override void OnWake() => Widget.Interactable = false;
+    protected override void OnWake()
+    {
+        _button = Node.Get<Button>();
+        _button.Widget.Interactable = false;
+    }
 
     protected override void OnStart()
     {
@@ -28,13 +33,13 @@ public sealed class ButtonAdFormat(AdFormat _adFormat = AdFormat.Count, bool _lo
 
     void OnAdLoaded()
     {
-        Widget.Interactable = true;
+        _button.Widget.Interactable = true;
         onLoaded.Raise();
     }
 
     void OnAdShown()
     {
-        Widget.Interactable = false;
+        _button.Widget.Interactable = false;
         onShown.Raise();
     }
 }

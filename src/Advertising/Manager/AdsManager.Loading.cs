@@ -7,7 +7,9 @@ public sealed partial class AdsManager
     readonly List<Action> ad_request_queue = [];
 
     /// <summary>Lets only one ad load at a time.</summary>
-    public bool queueRequests { get; init; } = true;
+    public bool m_queueRequests { private get; init; } = true;
+
+    public bool queueRequests => m_queueRequests;
 
     public void LoadBanner() => Load(AdFormat.BANNER);
 

@@ -7,10 +7,11 @@ public sealed partial class AdsManager
 
     const int PHASES_ELAPSED_SECONDS = 10;
 
+    AdPhase m_currentAdPhase = AdPhase.NORMAL_CPM;
     int m_lastStoredTime;
     Routine? ramp;
 
-    public AdPhase CurrentAdPhase { get; private set; } = AdPhase.NORMAL_CPM;
+    public AdPhase CurrentAdPhase => m_currentAdPhase;
     public Signal<AdPhase> OnAdPhaseChanged { get; } = new();
 
     bool AreAdsAllowed => CurrentAdPhase != AdPhase.NO_ADS;
@@ -18,8 +19,8 @@ public sealed partial class AdsManager
     void InitPhases()
     {
         m_lastStoredTime = Preferences.Current.GetInt(PLAYED_TIME_PPKEY);
-        CurrentAdPhase = AdPhase.NO_ADS;
-        while (CurrentAdPhase != AdPhase.NORMAL_CPM && IsPhaseOver(AdsConfig.IsLowMemoryDevice())) CurrentAdPhase++;
+        m_currentAdPhase = AdPhase.NO_ADS;
+        while (CurrentAdPhase != AdPhase.NORMAL_CPM && IsPhaseOver(AdsConfig.IsLowMemoryDevice())) m_currentAdPhase++;
         RestartRamp();
     }
 
@@ -39,7 +40,7 @@ public sealed partial class AdsManager
             Preferences.Current.Save();
             if (!IsPhaseOver(isLowMemoryDevice)) continue;
 
-            Log($"{++CurrentAdPhase} phase started");
+            Log($"{++m_currentAdPhase} phase started");
             OnAdPhaseChanged.Raise(CurrentAdPhase);
         }
     }

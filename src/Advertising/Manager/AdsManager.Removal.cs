@@ -49,8 +49,13 @@ public sealed partial class AdsManager
 
     void SwitchAllOff()
     {
-        (isAllOff, CurrentAdPhase) = (true, AdPhase.NO_ADS);
-        TakeNetworksFrom(adFormats);
+        (is_ad_removed, isAllOff, m_currentAdPhase) = (true, true, AdPhase.NO_ADS);
+        SetAllFormatsAdNetwork(null);
+    }
+
+    void SetAllFormatsAdNetwork(AdsNetwork? adNetwork)
+    {
+        foreach (var format in adFormats.Where(format => format.isUsingFormat)) format.adsNetwork = adNetwork;
     }
 
     void TakeNetworksFrom(IEnumerable<AdFormatBase> formats)

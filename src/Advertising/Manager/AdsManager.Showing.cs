@@ -6,6 +6,7 @@ public sealed partial class AdsManager
 {
     const float SmallestTabletInches = 6.5f, LongestTabletShape = 2;
 
+    BannerType m_currentBanner;
     Action? m_rewardedCallback;
     float m_lastTimeFullScreenAdShown;
     int m_appClosedTimes;
@@ -15,7 +16,7 @@ public sealed partial class AdsManager
     public int m_appOpenAdFrequency { private get; init; } = 2;
 
     /// <summary>The kind of banner last asked for, which the adapter reads when it next creates one.</summary>
-    public BannerType currentBanner { get; private set; }
+    public BannerType currentBanner => m_currentBanner;
 
     public Signal<AdRevenueData> OnPaidEvent { get; } = new();
     public Signal OnRewardEarned { get; } = new();
@@ -31,7 +32,7 @@ public sealed partial class AdsManager
     {
         if (!banner.isUsingFormat) Log($"Not using {AdFormat.BANNER}. Show cancelled", AdFormat.BANNER);
         if (!banner.isUsingFormat || !AreAdsAllowed) return;
-        currentBanner = collapsible ? BannerType.COLLAPSIBLE : BannerType.NORMAL;
+        m_currentBanner = collapsible ? BannerType.COLLAPSIBLE : BannerType.NORMAL;
         banner.Show();
     }
 
@@ -42,7 +43,7 @@ public sealed partial class AdsManager
 
     public void DestroyBanner()
     {
-        currentBanner = BannerType.NONE;
+        m_currentBanner = BannerType.NONE;
         if (AreAdsAllowed) banner.Free();
     }
 
@@ -108,10 +109,13 @@ public sealed partial class AdsManager
     void OnApplicationPause(bool isPaused)
     {
         PlatformLog.Info($"[AdsManager.OnApplicationPause] {isPaused}");
-        // A pause ends the launch too: the manager may have woken too late to hear the notice that came with it.
-        bool isReturn = !isPaused && !m_appJustLaunchedPause;
-        m_appJustLaunchedPause = false;
-        if (!isReturn || ++m_appClosedTimes % m_appOpenAdFrequency != 0) return;
+        if (isPaused) return;
+        if (m_appJustLaunchedPause)
+        {
+            m_appJustLaunchedPause = false; // This notice comes with the launch, and is no return.
+            return;
+        }
+        if (++m_appClosedTimes % m_appOpenAdFrequency != 0) return;
         ShowAppOpenAd();
         UnsetAppPausedInternally();
     }

@@ -1,3 +1,4 @@
+using Quorvane.Utils;
 using PlatformLog = Frolicade.Engine.Log;
 
 namespace Quorvane;
@@ -11,7 +12,8 @@ public sealed partial class AdsManager : SingletonInitializableSystem<AdsManager
     readonly AdFormatBase[] adFormats;
     readonly List<AdsNetwork> m_adsNetworks = [];
     AdsNetwork?[] m_regionAdsNetworks = [];
-    InitMode m_initMode = InitMode.NONE;
+    [ReadOnly] InitMode m_initMode = InitMode.NONE;
+    AdsConfiguration m_adsConfig = new();
     Node? m_debuggerObject;
 
     public AdsManager()
@@ -25,9 +27,11 @@ public sealed partial class AdsManager : SingletonInitializableSystem<AdsManager
     public enum InitMode { NONE = -1, NORMAL, REMOVE_ADS, ADS_OFF }
 
     /// <summary>The network of each format, in the order of <see cref="AdFormat"/>; null where the format is not used.</summary>
+    [NamedArray(typeof(AdFormat)), NonResizable]
     public required AdsNetwork?[] m_worldWideAdsNetworks { private get; init; }
 
     /// <inheritdoc cref="m_worldWideAdsNetworks"/>
+    [NamedArray(typeof(AdFormat)), NonResizable]
     public required AdsNetwork?[] m_russiaAdsNetworks { private get; init; }
 
     /// <summary>The formats that load when their service is ready, and again after each close.</summary>
@@ -38,17 +42,18 @@ public sealed partial class AdsManager : SingletonInitializableSystem<AdsManager
     public required Func<Node> AdsManagerDebugger { private get; init; }
 
     // Switches for trying ads out.
-    public LocationInfo.Region m_debugRegion { get; init; } = LocationInfo.Region.NONE;
+    [CountryCode] public LocationInfo.Region m_debugRegion { get; init; } = LocationInfo.Region.NONE;
     public bool m_enableDebugger { get; init; }
     public bool m_avoidNoAdsPhaseForTest { get; init; }
-    public bool TestAds { get; init; }
+    public bool m_testAds { private get; init; }
 
+    public bool TestAds => m_testAds;
     public AdFormatBanner banner { get; }
     public AdFormatInterstitial interstitial { get; }
     public AdFormatRewarded rewarded { get; }
     public AdFormatRewardedInterstitial rewardedInterstitial { get; }
     public AdFormatAppOpen appOpen { get; }
-    public AdsConfiguration AdsConfig { get; private set; } = new();
+    public AdsConfiguration AdsConfig => m_adsConfig;
     public bool isDebuggerActive => m_debuggerObject is { Active: true };
 
     /// <summary>Every line of the ad system, with the format that it is about.</summary>
@@ -60,7 +65,7 @@ public sealed partial class AdsManager : SingletonInitializableSystem<AdsManager
 
     public void SetInitMode(InitMode initMode) => m_initMode = initMode;
 
-    public void SetAdsConfiguration(AdsConfiguration config) => AdsConfig = config;
+    public void SetAdsConfiguration(AdsConfiguration config) => m_adsConfig = config;
 
     public void ShowDebugger() => (m_debuggerObject ??= Node.Attach(AdsManagerDebugger())).Show();
 
@@ -82,13 +87,16 @@ public sealed partial class AdsManager : SingletonInitializableSystem<AdsManager
             else PlatformLog.Error($"AdsNetwork {network.NetworkName} SDK is not active. Are you missing a symbol definition?");
         }
         SetAdNetworks(m_regionAdsNetworks);
-        Listen(App.Current.Lifecycle.Paused, OnApplicationPause);
+        App.Current.Lifecycle.Paused.Add(OnApplicationPause); // Heard also while the manager is disabled.
     }
 
     protected override void OnStart()
     {
         if (m_enableDebugger) ShowDebugger();
+        Enabled = false; // Until the ad system starts.
     }
+
+    protected override void OnDestroy() => App.Current.Lifecycle.Paused.Remove(OnApplicationPause);
 
     protected override void Initialize()
     {
@@ -126,13 +134,18 @@ public sealed partial class AdsManager : SingletonInitializableSystem<AdsManager
         AdFormatBase[] spacedApart = [interstitial, rewarded, rewardedInterstitial];
         foreach (var format in spacedApart) format.OnClosed.Add(UpdateFullScreenAdShownTime);
 
-        if (TestAds) m_adsNetworks.ForEach(network => network.SetTestIds());
+        if (TestAds) SetTestAdIds();
         Log($"Device memory: {AdsConfiguration.DeviceMemoryGB} GB");
         if (m_avoidNoAdsPhaseForTest) AdsConfig.SetAvoidNoAdsPhase();
         InitPhases();
-        m_adsNetworks.ForEach(network => network.InitializeSDK());
+        InitializeSDKs();
+        Enabled = true;
         Run(PassWhenAllServicesAreReady());
     }
+
+    void SetTestAdIds() => m_adsNetworks.ForEach(network => network.SetTestIds());
+
+    void InitializeSDKs() => m_adsNetworks.ForEach(network => network.InitializeSDK());
 
     IEnumerable<Wait> PassWhenAllServicesAreReady()
     {

@@ -12,7 +12,7 @@ public sealed class CollapsibleBannerManager : SingletonInitializableSystem<Coll
     Stage _stage;
     Routine? timer;
     int _currentGame, _gamesToCollapsible, _elapsedTime;
-    bool _collapsibleBannerEnabled;
+    bool _collapsibleBannerEnabled, _collapsibleBannerVisible;
 
     enum Stage { NoCollapsibles, Collapsibles }
 
@@ -24,7 +24,7 @@ public sealed class CollapsibleBannerManager : SingletonInitializableSystem<Coll
     public bool DEBUG_forceCollapsibleAlways { get; init; }
 
     public bool IsEnabled => _collapsibleBannerConfig.Enabled == 1;
-    public bool isCollapsibleBannerVisible { get; private set; }
+    public bool isCollapsibleBannerVisible => _collapsibleBannerVisible;
     public Signal<bool> OnCollapsibleBannerChangedVisibility { get; } = new();
 
     static AdsManager Ads => AdsManager.Instance;
@@ -111,7 +111,7 @@ public sealed class CollapsibleBannerManager : SingletonInitializableSystem<Coll
         timer?.Stop();
         if (action is CollapsibleAction.Start or CollapsibleAction.Stop) _elapsedTime = 0;
         _collapsibleBannerEnabled = action != CollapsibleAction.Stop;
-        isCollapsibleBannerVisible = action is CollapsibleAction.Start or CollapsibleAction.Resume;
+        _collapsibleBannerVisible = action is CollapsibleAction.Start or CollapsibleAction.Resume;
         if (isCollapsibleBannerVisible) timer = Run(ReplaceWhenTimeIsUp());
         OnCollapsibleBannerChangedVisibility.Raise(isCollapsibleBannerVisible);
     }

@@ -19,29 +19,26 @@ public sealed partial class LevelPlayAdsNetwork
 
         On(banner.Loaded, BannerOnAdLoadedEvent);
         On(banner.LoadFailed, BannerOnAdLoadFailedEvent);
-        Forward(banner.Clicked, Manager.banner.OnClickEvent);
-        Forward(banner.Opened, Manager.banner.OnShowEvent);
-        Forward(banner.Closed, Manager.banner.OnClosedEvent);
-        Forward(banner.LeftApplication, Manager.banner.OnClickEvent);
+        On(banner.Clicked, BannerOnAdClickedEvent);
+        On(banner.Opened, BannerOnAdScreenPresentedEvent);
+        On(banner.Closed, BannerOnAdScreenDismissedEvent);
+        On(banner.LeftApplication, BannerOnAdLeftApplicationEvent);
 
-        ForwardFullScreen(interstitial, Manager.interstitial, PauseCause.Interstitial);
-        On(interstitial.LoadFailed, error => Manager.interstitial.OnLoadFailedEvent(Info(error: error)));
-        Forward(interstitial.ShowSucceeded, Manager.interstitial.OnImpressionEvent);
+        On(interstitial.Loaded, InterstitialOnLoadedEvent);
+        On(interstitial.LoadFailed, InterstitialOnLoadFailed);
+        On(interstitial.Opened, InterstitialOnShowEvent);
+        On(interstitial.Clicked, InterstitialOnClickedEvent);
+        On(interstitial.ShowSucceeded, InterstitialOnImpressionRecordedEvent);
+        On(interstitial.ShowFailed, InterstitialOnFailedToShowEvent);
+        On(interstitial.Closed, InterstitialOnClosedEvent);
 
-        ForwardFullScreen(rewarded, Manager.rewarded, PauseCause.Rewarded);
-        On(rewarded.LoadFailed, _ => Manager.rewarded.OnLoadFailedEvent(Info()));
-        On(rewarded.Rewarded, (reward, unit) => Manager.rewarded.OnRewardEarnedEvent(Info(unit), reward));
-    }
-
-    void ForwardFullScreen(MediationEvents events, AdFormatBase format, PauseCause cause)
-    {
-        On(events.Opened, _ => PauseApplication(cause));
-        On(events.Closed, _ => UnpauseApplication(cause));
-        On(events.ShowFailed, (error, unit) => format.OnShowFailedEvent(Info(unit, error)));
-        Forward(events.Loaded, format.OnLoadedEvent);
-        Forward(events.Opened, format.OnShowEvent);
-        Forward(events.Clicked, format.OnClickEvent);
-        Forward(events.Closed, format.OnClosedEvent);
+        On(rewarded.Opened, RewardedOnShowEvent);
+        On(rewarded.Closed, RewardedOnClosedEvent);
+        On(rewarded.Loaded, RewardedOnLoadedEvent);
+        On(rewarded.LoadFailed, RewardedOnFailedToLoadEvent);
+        On(rewarded.ShowFailed, RewardedOnFailedToShowEvent);
+        On(rewarded.Rewarded, RewardedOnEarnedReward);
+        On(rewarded.Clicked, RewardedOnClickedEvent);
     }
 
     // The answer for a banner that has been destroyed since is nobody's business any more.
@@ -57,6 +54,39 @@ public sealed partial class LevelPlayAdsNetwork
         if (hasBanner) Manager.banner.OnLoadFailedEvent(Info(error: error));
     }
 
+    void BannerOnAdClickedEvent(string unit) => Manager.banner.OnClickEvent(Info(unit));
+    void BannerOnAdScreenPresentedEvent(string unit) => Manager.banner.OnShowEvent(Info(unit));
+    void BannerOnAdScreenDismissedEvent(string unit) => Manager.banner.OnClosedEvent(Info(unit));
+    void BannerOnAdLeftApplicationEvent(string unit) => Manager.banner.OnClickEvent(Info(unit));
+
+    void InterstitialOnLoadedEvent(string unit) => Manager.interstitial.OnLoadedEvent(Info(unit));
+    void InterstitialOnLoadFailed(string error) => Manager.interstitial.OnLoadFailedEvent(Info(error: error));
+    void InterstitialOnShowEvent(string unit) => Opened(Manager.interstitial, PauseCause.Interstitial, unit);
+    void InterstitialOnClickedEvent(string unit) => Manager.interstitial.OnClickEvent(Info(unit));
+    void InterstitialOnImpressionRecordedEvent(string unit) => Manager.interstitial.OnImpressionEvent(Info(unit));
+    void InterstitialOnFailedToShowEvent(string error, string unit) => Manager.interstitial.OnShowFailedEvent(Info(unit, error));
+    void InterstitialOnClosedEvent(string unit) => Closed(Manager.interstitial, PauseCause.Interstitial, unit);
+
+    void RewardedOnShowEvent(string unit) => Opened(Manager.rewarded, PauseCause.Rewarded, unit);
+    void RewardedOnClosedEvent(string unit) => Closed(Manager.rewarded, PauseCause.Rewarded, unit);
+    void RewardedOnLoadedEvent(string unit) => Manager.rewarded.OnLoadedEvent(Info(unit));
+    void RewardedOnFailedToLoadEvent(string _) => Manager.rewarded.OnLoadFailedEvent(Info());
+    void RewardedOnFailedToShowEvent(string error, string unit) => Manager.rewarded.OnShowFailedEvent(Info(unit, error));
+    void RewardedOnEarnedReward(AdReward reward, string unit) => Manager.rewarded.OnRewardEarnedEvent(Info(unit), reward);
+    void RewardedOnClickedEvent(string unit) => Manager.rewarded.OnClickEvent(Info(unit));
+
+    void Opened(AdFormatBase format, PauseCause cause, string unit)
+    {
+        PauseApplication(cause);
+        format.OnShowEvent(Info(unit));
+    }
+
+    void Closed(AdFormatBase format, PauseCause cause, string unit)
+    {
+        UnpauseApplication(cause);
+        format.OnClosedEvent(Info(unit));
+    }
+
     void AdOnPaidEvent(ImpressionData report) => Manager.AdOnPaidEvent(Info(report.InstanceId), Revenue(report));
 
     static AdRevenueData Revenue(ImpressionData report) => new("IronSource", "USD", report.Revenue ?? 0)
@@ -69,8 +99,6 @@ public sealed partial class LevelPlayAdsNetwork
         placementName = report.Placement,
         type = report.AdFormat,
     };
-
-    void Forward(Signal<string> happened, Action<AdCallbackInfo> handler) => On(happened, unit => handler(Info(unit)));
 
     void On<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate
     {

@@ -68,7 +68,12 @@ public sealed partial class LevelPlayAdsNetwork(IMediation service) : AdsNetwork
     public override void SystemShowRewarded() => service.RewardedVideo.Show();
     public override void SystemDestroyRewarded() { }
 
-    protected override void DestroyAllAdFormats() => SystemDestroyBanner();
+    protected override void DestroyAllAdFormats()
+    {
+        SystemDestroyBanner();
+        SystemDestroyInterstitial();
+        SystemDestroyRewarded();
+    }
 
     protected override void OnWake()
     {

@@ -17,6 +17,10 @@ public sealed class AdsConfiguration
     /// <summary>Real seconds from the close of a full-screen ad until an interstitial may show.</summary>
     public float TimeBetweenFullScreenAds { get; set; } = 30;
 
+    // Accepted and kept, though nothing depends on them.
+    public int ActionWithANR { get; set; }
+    public int NativeAdOrder { get; set; } = -1;
+
     public static float DeviceMemoryGB => Services.Current.Device.MemoryMegabytes / 1024f;
 
     public bool IsLowMemoryDevice() => DeviceMemoryGB < RAM_Limit_GB;

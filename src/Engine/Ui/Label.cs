@@ -18,10 +18,11 @@ public sealed class Label(string text = "", float size = 48) : Graphic
     public Rgb? Colour { get; set; }
 
     public TextAlign Align { get; init; }
+    public FontFace Font { get; set; }
 
     public override TextPicture PictureFor(Vector2 extent)
     {
-        var style = new TextStyle(Size, IsDisplay, Colour, Align);
+        var style = new TextStyle(Size, IsDisplay, Colour, Align, Font);
         if (picture is null || shown != (Text, style, extent)) (picture, shown) = (new(Text, style, extent), (Text, style, extent));
         return picture;
     }

@@ -1,13 +1,22 @@
 namespace Quorvane;
 
 /// <summary>Sends an event whenever the button on its node is pressed.</summary>
-public sealed class ButtonTapEvent(string eventName, params (string paramName, string paramValue)[] parameters) : Component
+public sealed class ButtonTapEvent : Component
 {
-    public ButtonTapEvent(string buttonName = "", string screenName = "")
-        : this("button_tap", ("button_name", buttonName), ("button_screen_name", screenName)) { }
+    EventManager.Parameter[] _parameters = [];
 
-    protected override void OnStart() => Node.Get<Button>().Clicked.Add(LogEvent);
+    public string eventName { get; init; } = "button_tap";
+    public FirebaseParameter[] parameters { get; init; } = [new("button_name", ""), new("button_screen_name", "")];
 
-    void LogEvent() =>
-        EventManager.Instance.Send(eventName, [.. parameters.Select(pair => new EventManager.Parameter(pair.paramName, pair.paramValue))]);
+    protected override void OnStart()
+    {
+        CopyParameters();
+        Node.Get<Button>().Clicked.Add(LogEvent);
+    }
+
+    void CopyParameters() => _parameters = [.. parameters.Select(pair => new EventManager.Parameter(pair.paramName, pair.paramValue))];
+
+    void LogEvent() => EventManager.Instance.Send(eventName, _parameters);
+
+    public readonly record struct FirebaseParameter(string paramName, string paramValue);
 }

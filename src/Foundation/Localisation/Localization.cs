@@ -1,14 +1,15 @@
 namespace Quorvane;
 
 /// <summary>Keeps the current language and the table of texts. Without a table every text reads as its code.</summary>
-/// <param name="readTable">Gives the table's text, or null when there is none.</param>
-public sealed class Localization(Func<string?> readTable) : Singleton<Localization>
+/// <param name="findResource">Gives the text resource of a name, or null when there is none.</param>
+public sealed class Localization(Func<string, string?> findResource) : Singleton<Localization>
 {
     public const string iPP_language_________ = "Language";
 
     TextsContainer? _texts;
     SystemLanguage[] _languages = [SystemLanguage.English];
 
+    public string commonTextsResource { get; init; } = "Texts";
     public SystemLanguage language { get; private set; }
     public IReadOnlyList<SystemLanguage> languages => _languages;
     public Signal OnChangeLanguage { get; } = new();
@@ -54,7 +55,7 @@ public sealed class Localization(Func<string?> readTable) : Singleton<Localizati
 
     void LoadTable()
     {
-        if (readTable() is not { } text) return;
+        if (findResource(commonTextsResource) is not { } text) return;
         try
         {
             var table = new TextsContainer(text);

@@ -1,9 +1,10 @@
 namespace Quorvane;
 
 /// <summary>Keeps the clips of the current language, falling back on English.</summary>
-/// <param name="paths">Each key, and the path of its clip within a language's folder.</param>
+/// <param name="_keysList">The names that clips are asked for by.</param>
+/// <param name="_pathsList">For each key, the path of its clip within a language's folder.</param>
 /// <param name="findResource">The clip with a full name such as "LocalizedAudios/French/go", if there is one.</param>
-public sealed class LocalizedAudios(IReadOnlyDictionary<string, string> paths, Func<string, AudioClip?> findResource)
+public sealed class LocalizedAudios(string[] _keysList, string[] _pathsList, Func<string, AudioClip?> findResource)
     : Singleton<LocalizedAudios>
 {
     const string _localizedAudiosDirectoryName = "LocalizedAudios";
@@ -25,7 +26,8 @@ public sealed class LocalizedAudios(IReadOnlyDictionary<string, string> paths, F
 
     void LoadClips()
     {
-        foreach (var (key, path) in paths) _localizedAudiosDictionary[key] = LoadClip(key, path, Localization.Instance.language);
+        var language = Localization.Instance.language;
+        foreach (var (key, path) in _keysList.Zip(_pathsList)) _localizedAudiosDictionary[key] = LoadClip(key, path, language);
     }
 
     AudioClip? LoadClip(string key, string path, SystemLanguage language)

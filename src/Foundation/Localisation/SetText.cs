@@ -4,9 +4,16 @@ namespace Quorvane;
 /// <param name="arguments">What stands for {0}, {1} and so on. A string that is a code of the table is translated too.</param>
 public class SetText(string textCode = "", params object[] arguments) : Component
 {
+    Label? textComponent;
     bool isFollowing;
 
     public string TextCode => textCode;
+
+    /// <summary>Null leaves the label the font that it has.</summary>
+    public FontFace? defaultFontAsset { get; init; }
+
+    /// <summary>The languages that are set in another font. The last entry for a language holds.</summary>
+    public SpecialLanguageFonts[] specialLanguageFonts { get; init; } = [];
 
     public void SetTextCode(string code, params object[] withArguments)
     {
@@ -22,7 +29,7 @@ public class SetText(string textCode = "", params object[] arguments) : Componen
 
     protected override void OnDisable() => isFollowing = false;
 
-    protected virtual void ApplyText(string text) => Node.Find<Label>()?.Text = text.Replace("\\n", "\n").Replace("\\r", "\r");
+    protected virtual void ApplyText(string text) => textComponent?.Text = text.Replace("\\n", "\n").Replace("\\r", "\r");
 
     void Follow()
     {
@@ -33,5 +40,23 @@ public class SetText(string textCode = "", params object[] arguments) : Componen
         Listen(localization.OnChangeLanguage, Show);
     }
 
-    void Show() => ApplyText(textCode == "" ? "Missing text code" : Localization.InstanceOrNull?.Format(textCode, arguments) ?? textCode);
+    void Show()
+    {
+        var localization = Localization.InstanceOrNull;
+        textComponent ??= Node.Find<Label>();
+        if (FontFor(localization?.language) is { } font) textComponent?.Font = font;
+        ApplyText(textCode == "" ? "Missing text code" : localization?.Format(textCode, arguments) ?? textCode);
+    }
+
+    FontFace? FontFor(SystemLanguage? language)
+    {
+        var font = defaultFontAsset;
+        foreach (var special in specialLanguageFonts)
+        {
+            if (special.language == language) font = special.fontAsset;
+        }
+        return font;
+    }
+
+    public readonly record struct SpecialLanguageFonts(SystemLanguage language, FontFace fontAsset);
 }

@@ -15,11 +15,8 @@ public sealed class NetworkInitializationChecker(params InitializableSystem[] ne
     {
         Log.Info($"{Tag} Awake");
         base.OnWake();
-        foreach (var system in networkSystems)
-        {
-            Listen(system.OnInitializationPass, CheckEverySystemPass);
-            Listen(system.OnInitializationFail, CheckEverySystemFail);
-        }
+        SubscribeToPass();
+        SubscribeToFail();
         timeoutCoroutine = Run(CheckAtTimeout());
     }
 
@@ -28,7 +25,7 @@ public sealed class NetworkInitializationChecker(params InitializableSystem[] ne
         if (!networkSystems.All(system => system.IsInitialized())) return;
         Log.Info($"{Tag} All systems pass initialization!");
         OnSystemsInitialized.Raise();
-        foreach (var system in networkSystems) system.OnInitializationPass.Remove(CheckEverySystemPass);
+        UnsubscribeToPass();
         timeoutCoroutine?.Stop();
     }
 
@@ -43,6 +40,11 @@ public sealed class NetworkInitializationChecker(params InitializableSystem[] ne
     IEnumerable<Wait> CheckAtTimeout()
     {
         yield return Wait.RealSeconds(timeoutSecondsToFail);
+        CheckEverySystemNotPass();
+    }
+
+    void CheckEverySystemNotPass()
+    {
         if (!networkSystems.Any(system => system.IsInitialized())) ReportFailure("All systems failed to initialze at timeout!");
     }
 
@@ -50,7 +52,15 @@ public sealed class NetworkInitializationChecker(params InitializableSystem[] ne
     {
         Log.Info($"{Tag} {line}");
         OnSystemsFailed.Raise();
-        foreach (var system in networkSystems) system.OnInitializationFail.Remove(CheckEverySystemFail);
+        UnsubscribeToFail();
         timeoutCoroutine?.Stop();
     }
+
+    void SubscribeToPass() => Array.ForEach(networkSystems, system => Listen(system.OnInitializationPass, CheckEverySystemPass));
+
+    void SubscribeToFail() => Array.ForEach(networkSystems, system => Listen(system.OnInitializationFail, CheckEverySystemFail));
+
+    void UnsubscribeToPass() => Array.ForEach(networkSystems, system => system.OnInitializationPass.Remove(CheckEverySystemPass));
+
+    void UnsubscribeToFail() => Array.ForEach(networkSystems, system => system.OnInitializationFail.Remove(CheckEverySystemFail));
 }

@@ -4,7 +4,9 @@ namespace Quorvane;
 /// <param name="checkSecondsFrequency">Game time between two polls; 0 for one reading at the start only.</param>
 public sealed class NetworkManager(float checkSecondsFrequency = 0) : Singleton<NetworkManager>
 {
-    public NetworkReachability lastNetworkReachability { get; private set; }
+    NetworkReachability _lastNetworkReachability;
+
+    public NetworkReachability lastNetworkReachability => _lastNetworkReachability;
     public Signal OnNetworkConnected { get; } = new();
     public Signal OnNetworkDisconnected { get; } = new();
 
@@ -14,14 +16,14 @@ public sealed class NetworkManager(float checkSecondsFrequency = 0) : Singleton<
     {
         var now = Services.Current.Device.Reachability;
         if (now == lastNetworkReachability) return;
-        lastNetworkReachability = now;
+        _lastNetworkReachability = now;
         (IsNetworkReachable() ? OnNetworkConnected : OnNetworkDisconnected).Raise();
         Log.Info($"[NetworkManager.CheckNetworkReachability] Changed to: {now}");
     }
 
     protected override void OnStart()
     {
-        lastNetworkReachability = Services.Current.Device.Reachability;
+        _lastNetworkReachability = Services.Current.Device.Reachability;
         if (IsNetworkReachable())
         {
             Log.Info("[NetworkManager.Start] Network is reachable.");
@@ -32,10 +34,11 @@ public sealed class NetworkManager(float checkSecondsFrequency = 0) : Singleton<
 
     IEnumerable<Wait> CheckNetworkReachabilityCoroutine()
     {
+        var checkAwaiter = Wait.Seconds(checkSecondsFrequency);
         while (true)
         {
             CheckNetworkReachability();
-            yield return Wait.Seconds(checkSecondsFrequency);
+            yield return checkAwaiter;
         }
     }
 }

@@ -6,8 +6,9 @@ public enum InitializationStatus { NONE, PASS, FAIL, PENDING }
 public abstract class InitializableSystem : Component
 {
     int _initializationRetryCount;
+    InitializationStatus _initializationStatus;
 
-    public InitializationStatus initializationStatus { get; private set; }
+    public InitializationStatus initializationStatus => _initializationStatus;
     public Signal OnInitializationPass { get; } = new();
     public Signal OnInitializationFail { get; } = new();
 
@@ -21,7 +22,7 @@ public abstract class InitializableSystem : Component
     public void StartInitialization()
     {
         Log.Info($"[{ShortName}.StartInitialization]");
-        initializationStatus = InitializationStatus.PENDING;
+        _initializationStatus = InitializationStatus.PENDING;
         Initialize();
     }
 
@@ -44,7 +45,7 @@ public abstract class InitializableSystem : Component
     protected void InitializationPass()
     {
         Log.Info($"[{ShortName}.Initialize]: PASS");
-        initializationStatus = InitializationStatus.PASS;
+        _initializationStatus = InitializationStatus.PASS;
         OnInitializationPass.Raise();
     }
 
@@ -52,13 +53,15 @@ public abstract class InitializableSystem : Component
     {
         if (initializationStatus != InitializationStatus.PENDING) return;
         Log.Error($"[{ShortName}.Initialize]: FAIL");
-        initializationStatus = InitializationStatus.FAIL;
+        _initializationStatus = InitializationStatus.FAIL;
         OnInitializationFail.Raise();
 
         float delay = Backoff.GetRetryDelay(++_initializationRetryCount);
         Log.Info($"[{ShortName}.Initialize]: RETRY after {delay} seconds");
-        After(delay, StartInitialization);
+        StartInitializationWithDelay(delay);
     }
+
+    void StartInitializationWithDelay(float delay) => After(delay, StartInitialization);
 
     static IEnumerable<Wait> Poll(Func<bool> isOver, float waitInterval)
     {

@@ -7,7 +7,7 @@ public enum TextAlign { Centre, Left, Right }
 
 /// <param name="IsDisplay">Outlined capitals, as against a plain sentence.</param>
 /// <param name="Colour">Null for white display text, and for plain text in ink.</param>
-public readonly record struct TextStyle(float Size, bool IsDisplay, Rgb? Colour, TextAlign Align);
+public readonly record struct TextStyle(float Size, bool IsDisplay, Rgb? Colour, TextAlign Align, FontFace Font = FontFace.Bold);
 
 /// <summary>
 /// Text set in a box: wrapped between words, and shrunk until it fits. A stretch may be dyed with
@@ -47,8 +47,8 @@ public sealed partial class TextPicture : Picture
             {
                 while (to < end && colours[to] == colours[from]) to++;
                 float width = Width(text, from, to, size);
-                if (Style.IsDisplay) painter.Text(text[from..to], x + width / 2, y, size, colours[from]);
-                else painter.PlainText(text[from..to], x + width / 2, y, size, colours[from] ?? Palette.Ink);
+                if (Style.IsDisplay) painter.Text(text[from..to], x + width / 2, y, size, colours[from], Style.Font);
+                else painter.PlainText(text[from..to], x + width / 2, y, size, colours[from] ?? Palette.Ink, Style.Font);
                 x += width + Spacing * size;
             }
         }
@@ -106,7 +106,7 @@ public sealed partial class TextPicture : Picture
         return lines;
     }
 
-    float Width(string text, int start, int end, float size) => Typeface.Measure(text.AsSpan(start..end), size, Spacing);
+    float Width(string text, int start, int end, float size) => Typeface.Measure(text.AsSpan(start..end), size, Spacing, Style.Font);
 
     [GeneratedRegex("<(color=(?:#[0-9A-Fa-f]{6}|white|yellow|pink)|/color)>")]
     private static partial Regex ColourTag();
