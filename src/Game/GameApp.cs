@@ -51,6 +51,7 @@ public static class GameApp
     static Node PartySystems()
     {
         var party = new Node().With(new PersistentObject(), new EventManager(), new AudioManager(), new RateNativo());
+        party.Add(new Understudies(Specks.All));
         LinkNotice.Build(party);
         var (fade, prompt) = (Fade.Build(party), RateScreenButtons.Build(party));
         return party.With(new FRD_GameManager { _transitionAnimation = fade, rateScreenButtons = prompt });

@@ -8,5 +8,6 @@ var verbs = new RootCommand("Plays, photographs, records and times the real game
     GalleryVerb.Create(),
     SoundsVerb.Create(),
     BenchVerb.Create(),
+    SoakVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

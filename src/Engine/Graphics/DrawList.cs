@@ -15,7 +15,13 @@ public sealed class DrawList
 
     /// <summary>The models of a tree; with the hidden ones, all that it may come to show.</summary>
     public static IEnumerable<Model> ModelsOf(Node node, bool hiddenToo) => !node.Active && !hiddenToo ? [] : node.Components
-        .Select(component => (component as Visual)?.Model ?? (component as Particles)?.Model).OfType<Model>()
+        .SelectMany(component => component switch
+        {
+            Visual visual => [visual.Model],
+            Particles emitter => [emitter.Model],
+            Understudies later when hiddenToo => later.Models,
+            _ => [],
+        })
         .Concat(node.Children.SelectMany(child => ModelsOf(child, hiddenToo)));
 
     /// <summary>The tree need not be live, which is how photographs are staged.</summary>

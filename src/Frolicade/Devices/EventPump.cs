@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -9,6 +10,10 @@ public sealed unsafe class EventPump : IDisposable
 {
     readonly App app;
     readonly Gamepads gamepads;
+
+    // Being asked to end is the same as having the window closed: the game saves and quits.
+    readonly PosixSignalRegistration[] signals =
+        [PosixSignalRegistration.Create(PosixSignal.SIGINT, PushQuit), PosixSignalRegistration.Create(PosixSignal.SIGTERM, PushQuit)];
 
     public EventPump(App app)
     {
@@ -33,7 +38,17 @@ public sealed unsafe class EventPump : IDisposable
         }
     }
 
-    public void Dispose() => gamepads.Dispose();
+    public void Dispose()
+    {
+        gamepads.Dispose();
+        foreach (var signal in signals) signal.Dispose();
+    }
+
+    static void PushQuit(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
 
     void HandlePointers(in SDL_Event happened)
     {

@@ -11,6 +11,7 @@ sealed class MeshStore(GL gl, float detail) : IDisposable
     readonly Cache<Model, Entry> entries = new();
 
     public int Count => entries.Count;
+    public int Built { get; private set; }
 
     public GpuMesh this[Model model]
     {
@@ -28,7 +29,12 @@ sealed class MeshStore(GL gl, float detail) : IDisposable
 
     public void Dispose() => entries.Dispose();
 
-    Entry Find(Model model) => entries.TryGet(model, out var entry) ? entry : entries.Put(model, new(model, detail));
+    Entry Find(Model model)
+    {
+        if (entries.TryGet(model, out var entry)) return entry;
+        Built++;
+        return entries.Put(model, new(model, detail));
+    }
 
     sealed class Entry(Model model, float detail) : IDisposable
     {

@@ -41,6 +41,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many meshes and pictures are being kept.</summary>
     public int KeptObjects => meshes.Count + pictures.Count;
 
+    /// <summary>How many meshes have been built so far.</summary>
+    public int MeshesBuilt => meshes.Built;
+
     /// <summary>True while pictures of the scene's hidden widgets remain to be painted.</summary>
     public bool IsWarmingUp => unpainted.Count > 0;
 
@@ -102,7 +105,7 @@ public sealed class Renderer : IDisposable
             if (!graphic.Node.IsLive) unpainted.Enqueue(graphic);
             else if (PictureOf(graphic)?.NeededPhoto is { } photo) studio.Prepare(photo);
         }
-        foreach (var model in DrawList.ModelsOf(preparedScene, hiddenToo: true)) meshes.Prepare(model);
+        foreach (var model in DrawList.ModelsOf(app.Scenes.World, hiddenToo: true)) meshes.Prepare(model);
     }
 
     /// <summary>Spends a little of each frame on painting what is still hidden.</summary>

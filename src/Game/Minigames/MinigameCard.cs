@@ -9,29 +9,17 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
     public static IReadOnlyList<MinigameCard> All { get; } =
     [
         FallGame.BalloonsScene.Card,
-
         TrafficGame.TrafficScene.Card,
-
         PlatformsScene.Card,
-
         King.CrownScene.Card,
-
         EatingScene.Card,
-
         AsteroidsScene.Card,
-
         ChurroScene.Card,
-
         FallingPlatforms.DiscoScene.Card,
-
         Duck.DucksScene.Card,
-
         Balsas.RaftsScene.Card,
-
         Football.FootballScene.Card,
-
         BombScene.Card,
-
         FruitsScene.Card,
     ];
 

@@ -11,12 +11,12 @@ public sealed class EveryMinigameTests
         foreach (int players in minigame == Minigame.FootballGame ? [2, 4] : (int[])[2, 3, 4])
         {
             using var game = Play.Launch(seed: players);
-            int subscribers = HubSubscribers();
+            int subscribers = game.HubSubscribers;
             Assert.Equal(Enumerable.Range(0, players), game.Seat(humans: 0, players).Open(minigame).GetReady().Finish().Order());
 
             game.Tap("Home");
             game.RunUntilScene(FRD_GameManager.MainMenuScene);
-            Assert.Equal(subscribers, HubSubscribers());
+            Assert.Equal(subscribers, game.HubSubscribers);
             Assert.Single(Scene.All<AudioSource>(), source => source is { Loop: true, IsPlaying: true });
         }
     }
@@ -32,7 +32,4 @@ public sealed class EveryMinigameTests
         })));
         Assert.Equal(runs[0], runs[1]);
     }
-
-    static int HubSubscribers() => typeof(EventManager).GetProperties().Where(property => property.Name != nameof(EventManager.Instance))
-        .Select(property => property.GetValue(EventManager.Instance)).Sum(signal => (int?)signal?.GetType().GetProperty(nameof(Signal.Count))?.GetValue(signal) ?? 0);
 }

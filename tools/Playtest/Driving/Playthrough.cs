@@ -33,6 +33,10 @@ public sealed class Playthrough : IDisposable
     /// <summary>The ranking on the result screen; empty until a minigame has reported one.</summary>
     public IReadOnlyList<int> Ranking => Registry<VictoryController>.InstanceOrNull?.Ranking ?? [];
 
+    /// <summary>How many handlers all the hub's signals have together.</summary>
+    public int HubSubscribers => typeof(EventManager).GetProperties().Select(property => property.GetValue(EventManager.Instance))
+        .Sum(signal => signal?.GetType().GetProperty(nameof(Signal.Count))?.GetValue(signal) as int? ?? 0);
+
     public void Frame()
     {
         App.MakeCurrent();

@@ -58,6 +58,7 @@ static class BenchVerb
         double loadMs = TimeLoad(game, easel);
 
         while (easel.Renderer.IsWarmingUp) easel.Draw(game.App);
+        int builtWithScene = easel.Renderer.MeshesBuilt;
         reachMidPlay(game);
         var frames = Many(SettlingFrames + Frames, _ => TimeFrame(game, easel))[SettlingFrames..];
         JsonLines.Print(new
@@ -70,6 +71,7 @@ static class BenchVerb
             DrawP99Ms = Math.Round(Percentile(frames.Select(frame => frame.DrawMs), 0.99), 1),
             easel.Renderer.Draws,
             easel.Renderer.Triangles,
+            BuiltInPlay = easel.Renderer.MeshesBuilt - builtWithScene,
         });
     }
 

@@ -13,6 +13,8 @@ sealed class MonsterModels(Breed breed)
     public Model Foot { get; } = new(() => BuildFoot(breed, breed.Limbs ?? breed.Skin));
     public Model Balloon { get; } = new(() => Toys.Balloon(breed.Skin, stringLength: 1.6f).All().At(0, 2.6f, 0));
 
+    public IEnumerable<Model> AllFaces => faces.Concat(blinks);
+
     public Model Face(Mood mood, bool isBlinking) => (isBlinking ? blinks : faces)[(int)mood];
 
     static Model[] FacesOf(Breed breed, bool isBlinking) =>

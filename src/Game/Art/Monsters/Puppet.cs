@@ -16,6 +16,7 @@ sealed class Puppet
         hips = bounce.Child("Hips").At(0, HipHeight);
         var trunk = hips.Prop(models.Trunk, "Trunk").At(0, -HipHeight);
         face = trunk.Add(new Visual(models.Face(Mood.Smile, isBlinking: false), Shadow.None));
+        trunk.Add(new Understudies(models.AllFaces));
         Head = trunk.Child("Head").At(0, breed.Top);
         Headgear = Head.Prop(models.Headgear, "Headgear");
         leftArm = trunk.Prop(models.Arm, "Left arm").At(0.1f - breed.Width, ShoulderHeight, 0.12f);

@@ -36,4 +36,6 @@ public static class Specks
         }
         return spray.Ball(0.36f, White, 8).At(0.75f, 0, 0).Ring(9).All().Glow(0.75f);
     });
+
+    public static IEnumerable<Model> All => [Puff, Drop, Chip, Star, Heart, Sparkle, Paper, Ripple, Spray];
 }

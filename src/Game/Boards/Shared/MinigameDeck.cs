@@ -23,6 +23,6 @@ public static class MinigameDeck
         deck.AddRange(MinigameCard.All.Select(card => card.Game).Where(game => Suits(game, party)));
         party.minigamePointer = 0;
         do EnumUtil.Shuffle(deck);
-        while (deck.Count > 1 && deck[0] == party.lastMinigame);
+        while (deck[0] == party.lastMinigame);
     }
 }

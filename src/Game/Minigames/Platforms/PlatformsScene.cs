@@ -32,6 +32,7 @@ static class PlatformsScene
             plataformClip = PlatformsSounds.Crumble,
             crackClip = PlatformsSounds.Crack,
         });
+        stage.With(new Understudies(Biscuits.Cracked, Biscuits.Crumbling), Understudies.Of(Biscuits.Crumbs));
         MinigameStage.Screens(stage, Card);
         return stage;
     }
