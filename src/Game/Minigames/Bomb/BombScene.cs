@@ -32,6 +32,7 @@ static class BombScene
             audio_timer = BombSounds.Warning,
             audio_pasarBomba = BombSounds.Pass,
         }).Blasted.Add(Castaways.ThrowOverboard);
+        stage.With(Understudies.Of(BombProps.Bomb), new Understudies(Castaways.Buoy));
         MinigameStage.Screens(stage, Card);
         return stage;
     }

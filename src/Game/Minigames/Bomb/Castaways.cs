@@ -5,7 +5,7 @@ static class Castaways
 {
     const float FlightSeconds = 1.1f, FlightHeight = 6;
 
-    static readonly Model Buoy = new(() => Toys.Lifebuoy().All().Scale(1.9f).Ink());
+    public static readonly Model Buoy = new(() => Toys.Lifebuoy().All().Scale(1.9f).Ink());
 
     /// <summary>By seat.</summary>
     static readonly Vector2[] Places = [V(-17, 24), V(12.5f, 25.5f), V(17, 24), V(-12.5f, 25.5f)];

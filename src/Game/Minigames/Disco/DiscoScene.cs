@@ -37,6 +37,7 @@ public static class DiscoScene
             victroyEffect = Finale(stage),
         });
         club.Scored.Add((player, points) => ShowGain(stage, player, points));
+        stage.With(Understudies.Of(MirrorBall.Create), new Understudies([DanceTiles.Flash, .. DanceTiles.Painted]));
         MinigameStage.Screens(stage, Card);
         return stage;
     }

@@ -45,6 +45,7 @@ static class FruitsScene
             audio_caeFruta = FruitsSounds.Drop,
             audio_yunque = FruitsSounds.Clang,
         });
+        stage.Add(Understudies.Of([.. FruitProps.Falling, .. FruitProps.Explosions, FruitProps.FruitShadow, FruitProps.AnvilShadow]));
         MinigameStage.Screens(stage, Card);
         return stage;
     }

@@ -36,6 +36,7 @@ static class TrafficScene
             notifyClip = TrafficSounds.Horn,
             spawnCarClip = TrafficSounds.Zoom,
         });
+        stage.Add(Understudies.Of([.. ToyCars.Templates, Warnings.Sign]));
         MinigameStage.Screens(stage, Card);
         return stage;
     }
