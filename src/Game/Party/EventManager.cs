@@ -29,17 +29,25 @@ public sealed partial class EventManager : Component
     {
         if (Registry<EventManager>.InstanceOrNull is not null) return;
         Registry<EventManager>.InstanceOrNull = this;
-        StartGame.Add(() => Trace("StartGame"));
+        StartGame.Add(BaseStartGame);
         TraceTraffic();
-        PlayerStartTurn.Add(() => Trace("PlayerStart"));
-        PlayerThrowingDice.Add(() => Trace("BasePlayerThrowingDice"));
-        PlayerMoving.Add(() => Trace("BasePlayerMoving"));
-        PlayerDoingEffect.Add(_ => Trace("BasePlayerDoingEffect"));
-        PlayerPassing.Add(() => Trace("BasePlayerPassing"));
-        FadeAction.Add(_ => Trace("BaseFadeAction"));
+        PlayerStartTurn.Add(BasePlayerStartTurn);
+        PlayerThrowingDice.Add(BasePlayerThrowingDice);
+        PlayerMoving.Add(BasePlayerMoving);
+        PlayerDoingEffect.Add(BasePlayerDoingEffect);
+        PlayerPassing.Add(BasePlayerPassing);
+        FadeAction.Add(BaseFadeAction);
     }
 
     partial void TraceTraffic();
+
+    void BaseStartGame() => Trace("StartGame");
+    void BasePlayerStartTurn() => Trace("PlayerStart");
+    void BasePlayerThrowingDice() => Trace("BasePlayerThrowingDice");
+    void BasePlayerMoving() => Trace("BasePlayerMoving");
+    void BasePlayerDoingEffect(Node tile) => Trace("BasePlayerDoingEffect");
+    void BasePlayerPassing() => Trace("BasePlayerPassing");
+    void BaseFadeAction(TransitionAction action) => Trace("BaseFadeAction");
 
     void Trace(string line)
     {

@@ -7,7 +7,7 @@ static class ChurroScript
 {
     public static void Run(Album album)
     {
-        MinigameScript.Run(album, Minigame.ChurroGame);
+        MinigameScript.Run(album, Minigame.ChurroGame, allOnStage: 4.2f);
 
         using var game = album.Launch().Seat(humans: 1).Open(Minigame.ChurroGame).GetReady();
         game.RunUntil(() => game.Player<Ctrl_ChurroPlayer>(JoystickPos.BL).playerDead);

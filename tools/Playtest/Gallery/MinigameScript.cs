@@ -4,13 +4,14 @@ static class MinigameScript
 {
     static readonly float[] Moments = [2.5f, 6, 10, 16];
 
-    public static void Run(Album album, Minigame minigame)
+    /// <param name="allOnStage">Seconds from the start at which all four monsters can be seen.</param>
+    public static void Run(Album album, Minigame minigame, float allOnStage = 1)
     {
         using (var game = album.Launch().Seat(humans: 4).Open(minigame))
         {
             game.Run(0.5f);
             album.Snap(game, "ready");
-            game.GetReady().Run(1);
+            game.GetReady().Run(allOnStage);
             album.Snap(game, "four-people");
         }
 

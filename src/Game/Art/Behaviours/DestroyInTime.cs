@@ -5,5 +5,7 @@ public sealed class DestroyInTime : Component
 {
     public float time = 0.75f;
 
-    protected override void OnStart() => After(time, Node.Destroy);
+    protected override void OnStart() => After(time, Destroy);
+
+    void Destroy() => Node.Destroy();
 }

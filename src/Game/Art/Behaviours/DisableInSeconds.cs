@@ -5,5 +5,7 @@ public sealed class DisableInSeconds : Component
 {
     public float seconds = 2;
 
-    protected override void OnEnable() => After(seconds, Node.Hide);
+    protected override void OnEnable() => After(seconds, Disable);
+
+    void Disable() => Node.Hide();
 }

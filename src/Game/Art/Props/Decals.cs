@@ -3,6 +3,10 @@ namespace Frolicade;
 /// <summary>Flat markings that lie on the ground, at the cost of a few triangles each.</summary>
 public static class Decals
 {
+    /// <summary>Light that fades to nothing at the rim of a round patch; the higher the falloff, the sooner.</summary>
+    public static Paint Halo(Vector3 light, float falloff) =>
+        new(p => new(light * Pow(Clamp01(1 - 2 * V(p.X - 0.5f, p.Y - 0.5f).Length()), falloff)));
+
     extension(Mesh mesh)
     {
         /// <summary>Seen from above, with its top towards +z. The whole outline must be in sight of its own middle.</summary>

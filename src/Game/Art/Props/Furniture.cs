@@ -88,7 +88,8 @@ static class Furniture
 
     public static Mesh Brazier() => new Mesh()
         .Lathe(Toys.Brass, 20,
-            V(0.85f, 0), V(0.7f, 0.25f), V(0.22f, 0.55f), V(0.36f, 1.1f), V(0.2f, 1.6f), V(0.85f, 2), V(1.1f, BrazierHeight), V(0.9f, BrazierHeight))
+            V(0.85f, 0), V(0.7f, 0.25f), V(0.22f, 0.55f), V(0.36f, 1.1f), V(0.2f, 1.6f), V(0.85f, 2),
+            V(1.1f, BrazierHeight), V(0.9f, BrazierHeight))
         .Metal(0.5f).Ink(0.8f)
         .Ball(V(0.92f, 0.3f, 0.92f), 0xFF5A2A).At(0, BrazierHeight - 0.1f, 0).Glow()
         .Leaf(1.7f, 0.55f, 1, (0xFF7A1F, 0xFFE84A), plump: 1, sides: 12).Sway(0.3f).At(0, BrazierHeight, 0).Glow();

@@ -3,15 +3,18 @@ namespace Frolicade;
 /// <summary>A seat's hold-to-shield button and its fuel bar. A computer has only the bar.</summary>
 public sealed class AG_ButtonController(FuelGauge gauge) : SeatButton
 {
+    public bool leftSide = true;
+
     AG_PlayerController bindedPlayer = null!;
 
     public FuelGauge Gauge => gauge;
 
     public void SetUpGameButton(AG_PlayerController egPlayer)
     {
+        var profile = egPlayer.Data.Profile;
         bindedPlayer = egPlayer;
         gauge.ShowFor(egPlayer.Data);
-        if (!egPlayer.IS_AI) ShowFor(egPlayer.Data, egPlayer.Data.Profile.buttonSpriteRight);
+        if (!egPlayer.IS_AI) ShowFor(egPlayer.Data, leftSide ? profile.buttonSpriteRight : profile.buttonSpriteLeft);
         DisableButton();
     }
 

@@ -25,7 +25,7 @@ static class AsteroidsScene
         {
             spawnPoints = Seating.PerSeat(seat => stage.Child($"Spawn {seat}").At(TopRightShip * seat.Corner)),
             buttonControllers = Seating.PerSeat(seat =>
-                SeatControls.Button(stage, seat, new AG_ButtonController(FuelGauge.Build(stage, seat)))),
+                SeatControls.Button(stage, seat, new AG_ButtonController(FuelGauge.Build(stage, seat)) { leftSide = !seat.IsRight })),
             NaveEspacialPF = Spaceship.Create,
             AsteroidPrefab = RockCandy.Asteroid,
             AsteroidSapwnParticles = RockCandy.Launch,

@@ -27,7 +27,7 @@ public sealed class Ctrl_BombPlayer() : AgentPlayer(angularSpeed: 3000)
 
     protected override void Steer(SteeringAgent walker)
     {
-        if (conBomba) walker.Destination = ObtPlayerCercano().Node.Position;
+        if (conBomba) walker.Destination = ObtPlayerCercano()?.Position;
         else if (Time.Now > tUltimoUpdate + SecondsPerWaypoint) ActualizarObjetivo();
     }
 
@@ -41,15 +41,14 @@ public sealed class Ctrl_BombPlayer() : AgentPlayer(angularSpeed: 3000)
 
     void PosiblePasarBomba() => posiblePasarBomba = true;
 
-    Ctrl_BombPlayer ObtPlayerCercano()
+    Node? ObtPlayerCercano()
     {
-        var (nearest, least) = (this, float.PositiveInfinity);
+        var nearest = new Nearest(Node.Position);
         foreach (var other in Game.playerListVivos)
         {
-            float distance = Vector3.Distance(other.Node.Position, Node.Position);
-            if (other != this && distance < least) (nearest, least) = (other, distance);
+            if (other != this) nearest.Consider(other.Node);
         }
-        return nearest;
+        return nearest.Found;
     }
 
     void ActualizarObjetivo()

@@ -20,8 +20,7 @@ static class Ship
 
     static readonly Model Decks = new(Planking), Rigging = new(MastAndShrouds), Cargo = new(Stowage), Wheel = new(ShipFittings.Wheel);
     static readonly Model Halo = new(() => new Mesh()
-        .Patch(Outlines.Oval(2.3f, 2.3f), new(p => new(V(0.75f, 0.45f, 0.08f) * Pow(1 - 2 * V(p.X - 0.5f, p.Y - 0.5f).Length(), 2))), 5)
-        .At(0, 0, 0.7f).Glow());
+        .Patch(Outlines.Oval(2.3f, 2.3f), Decals.Halo(V(0.75f, 0.45f, 0.08f), falloff: 2), 5).At(0, 0, 0.7f).Glow());
 
     public static void Launch(Node stage)
     {

@@ -29,6 +29,7 @@ static class ChurroScene
                 SeatControls.Button(stage, seat, new Churro_ButtonController { leftSide = !seat.IsRight })),
             churro = Bar(stage),
             lGoParticulas = Many(4, _ => stage.Attach(Wallop(shaker))),
+            jumpAnim = MonsterRig.JumpLength,
             gameMusic = ChurroSounds.Theme,
             salto = Sfx.Jump,
             golpe = ChurroSounds.Wallop,

@@ -12,6 +12,9 @@ public sealed class Churro_GameManager : MinigameManager<Churro_GameManager, Ctr
     /// <summary>The sounds of a jump, a knock-off and an entry.</summary>
     public required AudioClip salto, golpe, personaje_ini;
 
+    /// <summary>The length of the monsters' jump, and so the least time from one to the next.</summary>
+    public required float jumpAnim;
+
     /// <summary>By seat.</summary>
     public required IReadOnlyList<Churro_ButtonController> buttonControllers;
 
@@ -77,11 +80,5 @@ public sealed class Churro_GameManager : MinigameManager<Churro_GameManager, Ctr
         Scene.Spawn(Effects.Poof().Scaled(1.5f), goJugador.Get<MonsterRig>().Hand.Position);
     }
 
-    IEnumerable<Wait> EsperarTerminar()
-    {
-        Log.Info(">>>EsperarYTerminar");
-        Log.Info($">>>>>  {string.Join(' ', winnerOrder)}");
-        yield return Wait.Seconds(ReportDelay);
-        DelayedWin();
-    }
+    IEnumerable<Wait> EsperarTerminar() => LogAndReport(ReportDelay);
 }

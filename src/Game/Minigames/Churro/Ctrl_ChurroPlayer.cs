@@ -29,7 +29,7 @@ public sealed class Ctrl_ChurroPlayer : MinigamePlayer
 
     public void Saltar()
     {
-        if (playerDead || Time.Now - lastJumpTime < MonsterRig.JumpLength) return;
+        if (playerDead || Time.Now - lastJumpTime < Stall.jumpAnim) return;
         lastJumpTime = Time.Now;
         Stall.salto.Play();
 

@@ -27,8 +27,7 @@ static class CrownScene
             kingsPowerClip = CrownSounds.Crowning,
             pointsClip = CrownSounds.Points,
             KingsPowerParticle = Pomp.Blast,
-            victoryCamera = stage.Child("Victory camera")
-                .Add(new VirtualCamera { Priority = -1, FieldOfView = 60, LookOffset = V(0, 2.2f, 0) }),
+            victoryCamera = VictoryCamera.Build(stage, fieldOfView: 60, faceHeight: 2.2f),
         });
         Pomp.Build(stage);
         LooseCrown(stage);

@@ -7,7 +7,6 @@ public sealed class KG_GameManager : ArenaManager<KG_GameManager, KG_PlayerContr
     public const float kingsPowerStrength = 400, kingsPowerRadius = 5, kingsTurboMultiplier = 1.5f;
 
     const float CameraAhead = 5, CameraAbove = 8, SecondsOfGlory = 5;
-    const int CameraPriority = 10;
 
     public required AudioClip kingsPowerClip, pointsClip;
     public required Func<Node> KingsPowerParticle;
@@ -30,7 +29,7 @@ public sealed class KG_GameManager : ArenaManager<KG_GameManager, KG_PlayerContr
 
         var winner = playerList[winnerOrder[0]];
         Hub.VictoriousPlayer.Raise(winner);
-        Frame(winner.Node);
+        victoryCamera.Frame(winner.Node, CameraAhead, CameraAbove);
         After(SecondsOfGlory, DelayedWin);
     }
 
@@ -38,12 +37,5 @@ public sealed class KG_GameManager : ArenaManager<KG_GameManager, KG_PlayerContr
     {
         base.Seat(player);
         playersScore[(int)player.Seat].ShowFor(player.Data);
-    }
-
-    void Frame(Node winner)
-    {
-        victoryCamera.Node.Position = winner.Position + CameraAhead * winner.Forward + CameraAbove * winner.Up;
-        victoryCamera.LookAt = winner;
-        victoryCamera.Priority = CameraPriority;
     }
 }

@@ -43,6 +43,8 @@ public sealed class Ctrl_PlataformaDisco(Visual look) : Component
     {
         (look.Model, look.Enabled) = (Club.matTemp, true);
         yield return Wait.Seconds(FlashSeconds);
-        look.Model = Club.lMaterialesPlatform[iColor];
+        ActualizarMaterial(iColor);
     }
+
+    void ActualizarMaterial(int iColor) => look.Model = Club.lMaterialesPlatform[iColor];
 }

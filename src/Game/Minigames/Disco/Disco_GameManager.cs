@@ -98,9 +98,6 @@ public sealed class Disco_GameManager : ArenaManager<Disco_GameManager, Ctrl_Dis
     IEnumerable<Wait> EsperarYTerminar()
     {
         victroyEffect.Show();
-        Log.Info(">>>EsperarYTerminar");
-        Log.Info($">>>>>  {string.Join(' ', winnerOrder)}");
-        yield return Wait.Seconds(ReportDelay);
-        DelayedWin();
+        yield return Wait.For(LogAndReport(ReportDelay));
     }
 }

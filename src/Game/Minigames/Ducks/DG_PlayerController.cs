@@ -41,11 +41,12 @@ public sealed class DG_PlayerController() : WaterPlayer(Numbers)
     {
         while (true)
         {
-            threat = null;
+            var nearest = new Nearest(Node.Position);
             for (int i = 0; i < eyes.Count; i++)
             {
-                if (DuckAhead(eyes[i].Position) is { } duck && (threat is null || DistanceTo(duck) < DistanceTo(threat))) threat = duck;
+                if (DuckAhead(eyes[i].Position) is { } duck) nearest.Consider(duck);
             }
+            threat = nearest.Found;
             yield return Wait.Seconds(DodgeInterval);
         }
     }
@@ -59,6 +60,4 @@ public sealed class DG_PlayerController() : WaterPlayer(Numbers)
         }
         return null;
     }
-
-    float DistanceTo(Node duck) => Vector3.Distance(duck.Position, Node.Position);
 }

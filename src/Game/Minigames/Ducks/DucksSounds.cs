@@ -27,6 +27,11 @@ public static class DucksSounds
         Quacks = [Quack(430), Quack(520), Quack(610), Quack(740)],
         Plops = [Plop(300), Plop(380), Plop(470)];
 
+    /// <summary>A rubber toy is squeezed, and draws breath again.</summary>
+    public static readonly SoundEffect Squeak = new(
+        Sweep(200, 90, 0.09f) * 0.8f + Sweep(950, 1500, 0.11f, Envelope.Swell, wobble: 0.03f, buzz: 0.5f)
+        + Sweep(1350, 850, 0.14f, Envelope.Swell, wobble: 0.03f, buzz: 0.5f).After(0.12f) * 0.7f);
+
     public static readonly SoundEffect Dunk = new(
         Sweep(300, 80, 0.2f) + Hiss(900, 3000, 0.6f) + Sweep(260, 620, 0.07f).Repeat(5, every: 0.11f, fade: 0.8f).After(0.25f) * 0.6f
         + Notes(Clarinet, ". . C5 A4 F4 -", 0.11f) * 0.5f);

@@ -16,7 +16,8 @@ static class RubberDuck
     {
         var duck = new Node("Duck").Tagged("Duck");
         var arrival = duck.Child("Arrival");
-        var look = arrival.Prop(Model);
+        var rubber = arrival.Child("Rubber");
+        var look = rubber.Prop(Model);
         arrival.Add(new Animator(new Clip("Pop up", 0.45f).Squash(arrival,
             (0, new(0.1f)), (0.16f, V(0.85f, 1.3f, 0.85f)), (0.3f, V(1.12f, 0.85f, 1.12f)), (0.45f, Vector3.One))));
 
@@ -26,8 +27,12 @@ static class RubberDuck
         var animator = look.Add(Antics(duck, look));
         return duck.With(
             new BlobShadow(Radius) { StandsOnScenery = false },
+            new Squeaker(rubber.Add(new Animator().Once("squeak", Squeezed(rubber)))),
             new DG_DuckController(body, collider, animator) { speedForward = 7.5f });
     }
+
+    static Clip Squeezed(Node rubber) => new Clip("Squeezed", 0.35f)
+        .Squash(rubber, (0, Vector3.One), (0.07f, V(1.18f, 1.1f, 0.7f)), (0.2f, V(0.93f, 0.96f, 1.12f)), (0.35f, Vector3.One));
 
     static Animator Antics(Node duck, Node look)
     {

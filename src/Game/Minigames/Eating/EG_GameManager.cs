@@ -5,7 +5,7 @@ namespace EatingGame;
 /// <summary>The eating contest: a plate opens again and again on food or on trash, and the first bite takes what is there.</summary>
 public sealed class EG_GameManager : MinigameManager<EG_GameManager, EG_PlayerController>
 {
-    const int TrashPercent = 36, VictoryPriority = 10;
+    const int TrashPercent = 36;
     const float OpenSeconds = 2, CelebrationSeconds = 5, CameraDistance = 4;
 
     public required Func<Node> SuccesParticles;
@@ -108,8 +108,7 @@ public sealed class EG_GameManager : MinigameManager<EG_GameManager, EG_PlayerCo
         endGame = true;
         winnerOrder.AddRange(playerList.OrderByDescending(eater => eater.ForksScore).Select(eater => eater.id));
 
-        victoryCamera.Node.Position = player.Node.Position + (player.Node.Forward + player.Node.Up) * CameraDistance;
-        (victoryCamera.LookAt, victoryCamera.Priority) = (player.Node, VictoryPriority);
+        victoryCamera.Frame(player.Node, ahead: CameraDistance, above: CameraDistance);
         Hub.StopGame.Raise();
         Hub.Celebration_Eat.Raise(player);
         After(CelebrationSeconds, DelayedWin);

@@ -23,8 +23,7 @@ static class EatingScene
             spawnPoints = Seating.PerSeat(seat => AtSeat(stage.Child($"Spawn {seat}"), seat)),
             buttonControllers = Seating.PerSeat(seat => EatButton(stage, seat)),
             victoryPoints = ForksToWin,
-            victoryCamera = stage.Child("Victory camera")
-                .Add(new VirtualCamera { Priority = -1, FieldOfView = 58, LookOffset = V(0, 1.9f, 0) }),
+            victoryCamera = VictoryCamera.Build(stage, fieldOfView: 58, faceHeight: 1.9f),
             plateAnimator = PicnicTable.Cover(plate, serving),
             food = [.. Dishes.Food.Select(dish => Dishes.Tasty(serving, dish))],
             trash = [Dishes.Foul(serving)],

@@ -123,8 +123,7 @@ static class LanternGarden
         var halos = new Mesh();
         foreach (var (at, size, paper) in Lamps)
         {
-            var light = new Paint(p => new(paper.Value * 0.7f * Pow(Clamp01(1 - 2 * V(p.X - 0.5f, p.Y - 0.5f).Length()), 1.5f)));
-            halos.Patch(Outlines.Oval(1, 1), light, 4);
+            halos.Patch(Outlines.Oval(1, 1), Decals.Halo(paper.Value * 0.7f, falloff: 1.5f), 4);
             if (at.Y > 1) halos.Scale(1.35f).Turn(-24, 180).At(at);
             else halos.Scale(1.8f * size).Turn(-90).At(at with { Y = 0.04f });
         }

@@ -67,21 +67,16 @@ public sealed class Ctrl_FruitsPlayer() : AgentPlayer(angularSpeed: 360)
         if (IS_AI) rb.Velocity = Vector3.Zero;
     }
 
-    Vector3 CalcularPuntoMasInteresante() => siguiendoFruta ? CalcularFrutaCercana() : AnyPoint();
+    Vector3 CalcularPuntoMasInteresante() => CalcularFrutaCercana()?.Position ?? AnyPoint();
 
     static Vector3 AnyPoint() =>
         V(Rng.Rules.Range(-Game.frutasX, Game.frutasX), Fruits_GameManager.GroundLevel, Rng.Rules.Range(-Game.frutasZmin, Game.frutasZmax));
 
-    Vector3 CalcularFrutaCercana()
+    Node? CalcularFrutaCercana()
     {
-        var (nearest, least) = (Vector3.Zero, float.PositiveInfinity);
-        foreach (var shadow in Game.lFrutasCaen)
-        {
-            var spot = shadow.Position with { Y = Fruits_GameManager.GroundLevel };
-            float distance = Vector3.Distance(spot, Node.Position);
-            if (distance < least) (nearest, least) = (spot, distance);
-        }
-        return nearest;
+        var nearest = new Nearest(Node.Position);
+        foreach (var shadow in Game.lFrutasCaen) nearest.Consider(shadow);
+        return nearest.Found;
     }
 
     void ActualizarPuntos() => txtPuntos.Score = stack.lFrutas.Count;

@@ -47,7 +47,8 @@ static class Biscuits
         var square = Outlines.Rounded(0.55f, V(Half, -Half), V(Half, Half), V(-Half, Half), V(-Half, -Half));
         var glaze = Many(32, i => OnCircle(i / 32f)).Select(d =>
             d / Pow(Pow(d.X, 4) + Pow(d.Y, 4), 0.25f) * (Half * 0.83f + 0.06f * Cos(8 * Atan2(d.Y, d.X))));
-        var biscuit = new Mesh().Extrude(square, Thickness, 0.16f, Baked).Ink().Extrude([.. glaze], Thickness + 0.14f, 0.04f, icing).Gloss(0.3f);
+        var biscuit = new Mesh().Extrude(square, Thickness, 0.16f, Baked).Ink()
+            .Extrude([.. glaze], Thickness + 0.14f, 0.04f, icing).Gloss(0.3f);
         for (int i = 0; i < 6; i++)
         {
             biscuit.Patch(Outlines.Oval(0.2f, 0.07f, 8), Party[i], 1).Turn(0, 180, i * 65)
@@ -63,7 +64,8 @@ static class Biscuits
         foreach (var piece in pieces)
         {
             var middle = piece.Aggregate(Vector2.Add) / piece.Length;
-            Vector2[] Shrunk(float by) => [.. piece.SelectMany(RoundedIfCorner).Select(p => Vector2.Lerp(p, middle, by) * Half + middle * gap * 2)];
+            Vector2[] Shrunk(float by) =>
+                [.. piece.SelectMany(RoundedIfCorner).Select(p => Vector2.Lerp(p, middle, by) * Half + middle * gap * 2)];
             biscuit.Extrude(Shrunk(gap), Thickness, 0.1f, Baked).Ink().Extrude(Shrunk(gap + 0.14f), Thickness + 0.14f, 0.04f, icing);
         }
         return LaidFlat(biscuit);

@@ -8,4 +8,6 @@ public sealed class FP_GameManager : ArenaManager<FP_GameManager, FP_PlayerContr
 
     public required Func<Node> playerPoof, plataformDestroyParticle;
     public required AudioClip playerDeadClip, plataformClip, crackClip;
+
+    protected override string EliminationLog => "jugador eliminado";
 }

@@ -78,7 +78,8 @@ public sealed class FP_PlayerController() : ArenaPlayer(Numbers)
         candidates.Clear();
         foreach (var hit in hits)
         {
-            if (hit.Collider.Node.Find<FP_PlataformController>() is { health: >= 1 } platform && platform != fpTowards) candidates.Add(platform);
+            if (hit.Collider.Node.Find<FP_PlataformController>() is { health: >= 1 } platform && platform != fpTowards)
+                candidates.Add(platform);
         }
         if (candidates.Count > 0) fpTowards = Rng.Rules.Pick(candidates);
     }

@@ -54,7 +54,8 @@ static class PlatformsScene
             for (int column = 0; column < Columns; column++)
             {
                 var cell = V(column - (Columns - 1) / 2f, row - (Rows - 1) / 2f);
-                if (Abs(cell.X) + Abs(cell.Y) < 5 || Abs(cell.X) <= 3 && Abs(cell.Y) < 2) Platform(stage, V(cell.X, 0, cell.Y) * Pitch, row + column);
+                if (Abs(cell.X) + Abs(cell.Y) < 5 || Abs(cell.X) <= 3 && Abs(cell.Y) < 2)
+                    Platform(stage, V(cell.X, 0, cell.Y) * Pitch, row + column);
             }
         }
     }
@@ -71,7 +72,8 @@ static class PlatformsScene
     static void Poster(Node set)
     {
         Surroundings(set);
-        Model?[] slabs = [Biscuits.Whole[0], Biscuits.Cracked, null, Biscuits.Whole[1], Biscuits.Crumbling, Biscuits.Whole[0], Biscuits.Cracked];
+        Model?[] slabs =
+            [Biscuits.Whole[0], Biscuits.Cracked, null, Biscuits.Whole[1], Biscuits.Crumbling, Biscuits.Whole[0], Biscuits.Cracked];
         for (int i = 0; i < 21; i++)
         {
             if (slabs[i * 3 % 7] is { } slab) set.Backdrop(slab).At((i % 7 - 3) * Pitch, 0, (i / 7 - 0.6f) * Pitch);

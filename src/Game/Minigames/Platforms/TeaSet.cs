@@ -8,7 +8,8 @@ static class TeaSet
         PinkCup = new(() => OnCloud(Teacup(Pink))),
         PurpleCup = new(() => OnCloud(Teacup(Purple))),
         Cupcakes = new(() => OnCloud(new Mesh().Add(Cupcake(Blue), V(-1.2f, 0, 0.4f)).Add(Cupcake(Gold), V(1.5f, 0, -0.4f), 40, 0.8f))),
-        Lollies = new(() => OnCloud(new Mesh().Add(Lolly(Red)).Turn(0, 0, 14).At(-0.9f, 0, 0).Add(Lolly(Green)).Scale(0.8f).Turn(0, 0, -16).At(1, 0, 0))),
+        Lollies = new(() => OnCloud(new Mesh().Add(Lolly(Red)).Turn(0, 0, 14).At(-0.9f, 0, 0)
+            .Add(Lolly(Green)).Scale(0.8f).Turn(0, 0, -16).At(1, 0, 0))),
         Ring = new(() => Doughnut(Pink));
 
     static readonly Model Steam = new(() => new Mesh().Ball(0.4f, White, 12).Glow(0.8f));
@@ -30,7 +31,8 @@ static class TeaSet
         stage.Backdrop(model).At(at).Turned(14).Scaled(size).With(new Motion { Bob = V(0, 0.45f, 0), Rock = V(0, 3, 2), Period = 6 });
 
     static void Steaming(Node vessel, Vector3 at) =>
-        vessel.Child("Steam").At(at).With(new Particles(Steam) { Rate = 2.5f, Spread = 14, Speed = (1, 1.4f), Life = (1.6f, 2), IsUnderWay = true });
+        vessel.Child("Steam").At(at)
+            .With(new Particles(Steam) { Rate = 2.5f, Spread = 14, Speed = (1, 1.4f), Life = (1.6f, 2), IsUnderWay = true });
 
     static Mesh OnCloud(Mesh load) => load.Add(Nature.Cloud()).Scale(1.25f, 0.7f, 1.7f).At(0, -1.1f, 0);
 
@@ -49,7 +51,8 @@ static class TeaSet
         .Extrude(Outlines.Heart, 0.06f, 0.02f, Cream).Scale(0.75f).Turn(90).At(0, 2.38f, 0).All().Gloss();
 
     static Mesh Cupcake(Rgb paper) => Toys.Striped(paper, 8, V(0.9f, 0), V(1.3f, 1.3f))
-        .Ball(V(1.5f, 0.6f, 1.5f), Paint.Soft(0xFFB8D8), 22).At(0, 1.5f, 0).Ball(V(1.1f, 0.55f, 1.1f), Paint.Soft(0xFFD0E4), 20).At(0, 2.1f, 0)
+        .Ball(V(1.5f, 0.6f, 1.5f), Paint.Soft(0xFFB8D8), 22).At(0, 1.5f, 0)
+        .Ball(V(1.1f, 0.55f, 1.1f), Paint.Soft(0xFFD0E4), 20).At(0, 2.1f, 0)
         .Ball(V(0.65f, 0.45f, 0.65f), Paint.Soft(Cream), 16).At(0, 2.6f, 0).Ball(0.36f, Paint.Soft(Red)).At(0, 3.2f, 0).Gloss();
 
     static Mesh Lolly(Rgb colour) => new Mesh()

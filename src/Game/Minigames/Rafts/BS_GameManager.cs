@@ -19,19 +19,17 @@ public sealed class BS_GameManager() : WaterGameManager<BS_GameManager, BS_Playe
 
     AudioSource? asBalsaHundida;
 
-    /// <summary>Somebody has gone out, and no person is still in.</summary>
-    public bool NoPlayersLeft { get; private set; }
+    public bool NoPlayersLeft => OnlyComputersPlayOn;
 
     /// <summary>The raft nearest to a monster among those that are not sinking, if there is one.</summary>
     public Node? FindNonFallingPlatform(Node player)
     {
-        var (nearest, least) = (default(Node), float.PositiveInfinity);
+        var nearest = new Nearest(player.Position);
         foreach (var raft in platformControllers)
         {
-            float distance = Vector3.DistanceSquared(raft.Node.Position, player.Position);
-            if (!raft.isFalling && distance < least) (nearest, least) = (raft.Node, distance);
+            if (!raft.isFalling) nearest.Consider(raft.Node);
         }
-        return nearest;
+        return nearest.Found;
     }
 
     /// <summary>One sound serves however many rafts go under together.</summary>
@@ -52,11 +50,5 @@ public sealed class BS_GameManager() : WaterGameManager<BS_GameManager, BS_Playe
         // One raft is always spared, so that there is somewhere to run to.
         float count = Min(maxBalsasPerWave.Evaluate(time), platformControllers.Count - 1);
         for (int index = 0; index < count; index++) platformControllers[index].Hide();
-    }
-
-    protected override void NotifyPlayerGameOver(int id)
-    {
-        NoPlayersLeft = playerList.TrueForAll(player => player.IS_AI || player.playerDead);
-        base.NotifyPlayerGameOver(id);
     }
 }

@@ -119,9 +119,11 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
     protected virtual void Stun(float seconds)
     {
         stunned = true;
-        animator.SetTrigger("hit");
         After(seconds, RemoveStun);
         rb.Velocity = Vector3.Zero;
+
+        // Monsters that slide into each other after the decision keep their poses.
+        if (!animator.IsIn("win") && !animator.IsIn("sad")) animator.SetTrigger("hit");
     }
 
     protected virtual void RemoveStun() => stunned = false;

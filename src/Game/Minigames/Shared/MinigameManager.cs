@@ -27,7 +27,7 @@ public abstract class MinigameManager : Component
     protected static EventManager Hub => EventManager.Instance;
 
     /// <summary>What the log says in front of the id of a player who goes out; null for no line.</summary>
-    protected virtual string? EliminationLog => "jugador eliminado";
+    protected virtual string? EliminationLog => null;
 
     /// <summary>The corner that a player plays from.</summary>
     public virtual JoystickPos SeatOf(int id) => players[id].joyPos;
@@ -68,6 +68,15 @@ public abstract class MinigameManager : Component
     /// <summary>Lets the outcome be seen for a moment before the result screen covers it.</summary>
     protected void ReportSoon() => After(ReportDelay, DelayedWin);
 
+    /// <summary>Writes the ranking to the log, and reports it after a pause.</summary>
+    protected IEnumerable<Wait> LogAndReport(float seconds)
+    {
+        Log.Info(">>>EsperarYTerminar");
+        Log.Info($">>>>>  {string.Join(' ', winnerOrder)}");
+        yield return Wait.Seconds(seconds);
+        DelayedWin();
+    }
+
     /// <summary>Hands the ranking to the result screen.</summary>
     protected void DelayedWin() => VictoryController.Instance.SetupMonsterWinOrder(winnerOrder);
 }
@@ -81,6 +90,9 @@ public abstract class MinigameManager<TSelf, TPlayer> : MinigameManager
     public readonly List<TPlayer> playerList = [];
 
     public static TSelf Instance => Registry<TSelf>.Instance;
+
+    /// <summary>Somebody has gone out, and no person is still in.</summary>
+    protected bool OnlyComputersPlayOn => deadPlayers > 0 && playerList.TrueForAll(player => player.IS_AI || player.playerDead);
 
     protected override void OnWake()
     {

@@ -3,7 +3,7 @@ namespace Frolicade;
 /// <summary>The pieces that every minigame's scene has.</summary>
 public static class MinigameStage
 {
-    /// <summary>One point for each seat, in that seat's corner of a rectangle on the ground, facing the camera and a little inwards.</summary>
+    /// <summary>A point for each seat, in its corner of a rectangle on the ground, facing the camera and a little inwards.</summary>
     public static Node[] CornerSpawns(Node stage, Vector3 farRight) => Seating.PerSeat(seat =>
         stage.Child($"Spawn {seat}").At(farRight * V(seat.Corner.X, 1, seat.Corner.Y)).Turned(0, 180 + 25 * seat.Corner.X));
 

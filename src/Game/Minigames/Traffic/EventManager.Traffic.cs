@@ -9,7 +9,10 @@ public sealed partial class EventManager
 
     partial void TraceTraffic()
     {
-        NotifyCarSpawn.Add(_ => Trace("CarSpawn"));
-        NotifyCarLeftScreen.Add(() => Trace("CarLeft"));
+        NotifyCarSpawn.Add(BaseNotifyCarSpawn);
+        NotifyCarLeftScreen.Add(BaseNotifyCarLeft);
     }
+
+    void BaseNotifyCarSpawn(TG_GameManager.SpawnDir lane) => Trace("CarSpawn");
+    void BaseNotifyCarLeft() => Trace("CarLeft");
 }

@@ -25,6 +25,7 @@ public sealed partial class TG_GameManager : ArenaManager<TG_GameManager, TG_Pla
     /// <summary>The cars so far.</summary>
     public int carCount;
 
+    WaringSpawnPoint waringSpawnPoint;
     Node? currentWarningGo;
 
     /// <summary>The lane of the latest warning.</summary>
@@ -35,10 +36,7 @@ public sealed partial class TG_GameManager : ArenaManager<TG_GameManager, TG_Pla
     /// <summary>A sign may also stand at the far end of its lane.</summary>
     public bool hardMode => carCount >= CarsBeforeHardMode;
 
-    /// <summary>Somebody is out, and only computers play on.</summary>
-    public bool noPlayerLeft => deadPlayers > 0 && playerList.TrueForAll(player => player.IS_AI || player.playerDead);
-
-    protected override string? EliminationLog => null;
+    public bool noPlayerLeft => OnlyComputersPlayOn;
 
     /// <summary>A car has driven its distance.</summary>
     public void CarNotify()
@@ -66,19 +64,25 @@ public sealed partial class TG_GameManager : ArenaManager<TG_GameManager, TG_Pla
     {
         float pace = Clamp01(carCount / CarsToFullPace);
         float currentTimeForNextCar = Mix(maxTimeForNextCar, minTimeForNextCar, pace);
-        After(currentTimeForNextCar - Mix(startTimeForWarning, minTimeForWarning, pace), CreateWarning);
+        float currentTimeForWarning = currentTimeForNextCar - Mix(startTimeForWarning, minTimeForWarning, pace);
+        After(currentTimeForWarning, CreateWarning);
         After(currentTimeForNextCar, carCount < carList.Count ? CreateFirstCar : CreateRandomCar);
     }
 
     void CreateWarning()
     {
         notifyClip.Play();
-        int waringSpawnPoint = Rng.Rules.Below(warningPositions.Count);
-        var lanes = LanesByCorner[waringSpawnPoint];
+        waringSpawnPoint = (WaringSpawnPoint)Rng.Rules.Below(warningPositions.Count);
+        var lanes = LanesByCorner[(int)waringSpawnPoint];
         spawnDir = lanes[Rng.Rules.Below(hardMode ? lanes.Length : NearLanes)];
-        currentWarningGo = warningPositions[waringSpawnPoint].Attach(waringGo());
-        currentWarningGo.Get<TG_WarningSign>().Initialize((int)EntryOf(spawnDir));
+        InstantiateWaringSignWithFlag((int)EntryOf(spawnDir));
         Hub.NotifyCarSpawn.Raise(spawnDir);
+    }
+
+    void InstantiateWaringSignWithFlag(int flag)
+    {
+        currentWarningGo = warningPositions[(int)waringSpawnPoint].Attach(waringGo());
+        currentWarningGo.Get<TG_WarningSign>().Initialize(flag);
     }
 
     /// <summary>Each kind of car comes once at its own speed, before the pace picks up.</summary>

@@ -49,17 +49,19 @@ public sealed class TG_PlayController() : ArenaPlayer(Numbers)
         After(FlightSeconds, Disable);
     }
 
-    /// <summary>With no person left to play against, computers stop looking, which brings the game to its end.</summary>
-    void AIGetToKnowDirection(TG_GameManager.SpawnDir comingFrom)
-    {
-        var (one, other) = TG_GameManager.CornersClearOf(comingFrom);
-        targetToMoveTo = Crossing.placeToEscape[(int)(Rng.Rules.Below(2) == 0 ? one : other)];
-        if (Rng.Rules.Below(BlunderOdds) > 0 && !Crossing.noPlayerLeft) return;
-        Log.Info($"{Node.Name} se equivoca");
-        targetToMoveTo = Rng.Rules.Pick(Crossing.placeToEscape);
-    }
+    void AIGetToKnowDirection(TG_GameManager.SpawnDir comingFrom) => targetToMoveTo = FindNextTarget(comingFrom);
 
     void AIGetToKnowCarState() => targetToMoveTo = Crossing.centerPosition;
+
+    /// <summary>With no person left to play against, computers stop looking, which brings the game to its end.</summary>
+    Node FindNextTarget(TG_GameManager.SpawnDir carDir)
+    {
+        var (one, other) = TG_GameManager.CornersClearOf(carDir);
+        var safePlace = Crossing.placeToEscape[(int)(Rng.Rules.Below(2) == 0 ? one : other)];
+        if (Rng.Rules.Below(BlunderOdds) > 0 && !Crossing.noPlayerLeft) return safePlace;
+        Log.Info($"{Node.Name} se equivoca");
+        return Rng.Rules.Pick(Crossing.placeToEscape);
+    }
 
     void Disable()
     {

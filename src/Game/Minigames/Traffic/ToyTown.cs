@@ -89,7 +89,8 @@ static class ToyTown
     static Mesh Block()
     {
         var block = new Mesh()
-            .Extrude(Outlines.Rounded(1.6f, V(Kerb, Kerb), V(Reach, Kerb), V(Reach, Reach), V(Kerb, Reach)), 2 * KerbHeight, 0.12f, 0xF4C8A0)
+            .Extrude(Outlines.Rounded(1.6f, V(Kerb, Kerb), V(Reach, Kerb), V(Reach, Reach), V(Kerb, Reach)),
+                2 * KerbHeight, 0.12f, 0xF4C8A0)
             .Turn(90)
             .Extrude(Outlines.Rounded(1.2f, V(0, 0), V(Reach, 0), V(Reach, Reach), V(0, Reach)), 0.16f, 0.04f, 0x7CD44A).Turn(90)
             .At(Kerb + Pavement, KerbHeight, Kerb + Pavement);

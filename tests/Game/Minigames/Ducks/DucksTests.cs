@@ -44,6 +44,20 @@ public class DucksTests
     }
 
     [Fact]
+    public void A_duck_squeaks_once_as_it_meets_a_monster()
+    {
+        using var game = Play.Minigame(Minigame.DuckGame, humans: 4);
+        static int Squeaks() => Scene.All<AudioSource>().Count(source => source.Clip == DucksSounds.Squeak);
+        Manager.maxAmountOfPenguinsPerWave = Curve.Linear((0, 0));
+        foreach (var duck in Ducks.ToList()) duck.Destroy();
+        Manager.duckSpawnPoint.Attach(Manager.duckPF().Scaled(0.4f).At(Manager.playerList[0].Node.Position.X, 0));
+
+        game.RunUntil(() => Squeaks() > 0, within: 5);
+        game.Run(0.1f);
+        Assert.Equal(1, Squeaks());
+    }
+
+    [Fact]
     public void No_more_than_thirty_ducks_are_out_and_the_end_stops_them_all()
     {
         using var game = Play.Minigame(Minigame.DuckGame, humans: 2, players: 2);

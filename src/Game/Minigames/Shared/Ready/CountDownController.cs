@@ -29,7 +29,10 @@ public static class Countdown
         var clip = new Clip("Count", Beat * (Colours.Length + 1)).AtEnd(controller.Disable);
 
         foreach (var (beat, colour) in Colours.Index())
-            Stamp(clip, countdown.Figure($"{Colours.Length - beat}", 300, 400, colour).Widget, beat).Event(beat * Beat, controller.CountDownClip);
+        {
+            var number = countdown.Figure($"{Colours.Length - beat}", 300, 400, colour).Widget;
+            Stamp(clip, number, beat).Event(beat * Beat, controller.CountDownClip);
+        }
         Stamp(clip, countdown.Heading("go", 260, 1200, Green), Colours.Length)
             .Event(Colours.Length * Beat, () => Sfx.Go.Play())
             .Event(Colours.Length * Beat, controller.StartGame);

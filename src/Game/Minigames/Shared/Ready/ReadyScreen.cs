@@ -37,6 +37,7 @@ static class ReadyScreen
     static Widget StartPoint(Widget screen, JoystickPos seat)
     {
         var inset = -seat.Corner * V(ReadyButton.Width / 2 + 50, ReadyButton.Height / 2 + 56);
-        return screen.Box($"Start {seat}").Anchored(seat.Corner, inset.X, inset.Y).Scaled(V(TutorialButton.IsMirrored(seat) ? -1 : 1, 1, 1));
+        return screen.Box($"Start {seat}").Anchored(seat.Corner, inset.X, inset.Y)
+            .Scaled(V(TutorialButton.IsMirrored(seat) ? -1 : 1, 1, 1));
     }
 }

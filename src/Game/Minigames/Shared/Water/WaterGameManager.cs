@@ -24,8 +24,6 @@ public abstract class WaterGameManager<TSelf, TPlayer>(float peakTime) : ArenaMa
 
     protected abstract void StartWave(float time);
 
-    protected virtual void NotifyPlayerGameOver(int id) => PlayerNotifyGameOver(id);
-
     protected override void Seat(TPlayer player)
     {
         base.Seat(player);
@@ -58,6 +56,8 @@ public abstract class WaterGameManager<TSelf, TPlayer>(float peakTime) : ArenaMa
         startGame = false;
         After(VictoryDelay, ShowVictoryPanel);
     }
+
+    void NotifyPlayerGameOver(int id) => PlayerNotifyGameOver(id);
 
     void ShowVictoryPanel() => DelayedWin();
 }
