@@ -18,7 +18,7 @@ public sealed record BoardCard(Maps Map, string SceneName, Func<Node> Build, IRe
 
         Castle.Card,
 
-        // MiniRushBase
+        RushScene.Card,
     ];
 
     /// <summary>The code of its name among the texts.</summary>
@@ -27,8 +27,8 @@ public sealed record BoardCard(Maps Map, string SceneName, Func<Node> Build, IRe
     /// <summary>The crowns it takes to play here.</summary>
     public int Crowns { get; init; }
 
-    /// <summary>Its picture on the map screen, in the shape of <see cref="Posters"/>.</summary>
-    public required Photo Poster { get; init; }
+    /// <summary>Its picture on the map screen, in the shape of <see cref="Posters"/>. The rush is not offered there.</summary>
+    public Photo? Poster { get; init; }
 
     public static BoardCard Of(Maps map) => All.First(card => card.Map == map);
 

@@ -18,6 +18,7 @@ static class Scripts
         scripts["ChurroGame"] = ChurroScript.Run;
         scripts["DiscoGame"] = DiscoScript.Run;
         scripts["TrafficGameScene"] = TrafficScript.Run;
+        scripts["MiniRushScene0"] = RushScript.Run;
         foreach (var board in BoardCard.All.Where(card => card.Map != Maps.MiniRushBase))
             scripts[board.SceneName] = album => BoardScript.Run(album, board.Map);
         scripts[BoardGame.Castle.Card.SceneName] = CastleScript.Run;

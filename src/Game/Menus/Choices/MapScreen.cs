@@ -15,7 +15,7 @@ static class MapScreen
 
     static IEnumerable<BoardCard> Boards => BoardCard.All.Where(board => board.Map != Maps.MiniRushBase).OrderBy(board => board.Map);
 
-    public static Sprite PictureOf(BoardCard board) => Posters.Framed(board.Poster, Cream);
+    public static Sprite PictureOf(BoardCard board) => Posters.Framed(board.Poster!, Cream);
 
     public static Node Build(Node selection, MainMenuController menu)
     {
