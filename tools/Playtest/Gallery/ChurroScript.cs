@@ -7,7 +7,7 @@ static class ChurroScript
 {
     public static void Run(Album album)
     {
-        MinigameScript.Run(album, Minigame.ChurroGame, allOnStage: 4.2f);
+        MinigameScript.Run(album, Minigame.ChurroGame, BringOnStage);
 
         using var game = album.Launch().Seat(humans: 1).Open(Minigame.ChurroGame).GetReady();
         game.RunUntil(() => game.Player<Ctrl_ChurroPlayer>(JoystickPos.BL).playerDead);
@@ -16,5 +16,14 @@ static class ChurroScript
         game.RunUntil(() => Churro_GameManager.Instance.endGame);
         game.Run(0.5f);
         album.Snap(game, "win");
+    }
+
+    /// <summary>The first to drop in has to jump the bar before the last has landed.</summary>
+    static void BringOnStage(Playthrough game)
+    {
+        game.Run(2);
+        game.RunUntil(() => Churro_GameManager.Instance.churro.SecondsTo(Roundabout.BearingOf(JoystickPos.TR)) < 0.4f);
+        game.Act(JoystickPos.TR);
+        game.Run(0.75f);
     }
 }

@@ -4,14 +4,15 @@ static class MinigameScript
 {
     static readonly float[] Moments = [2.5f, 6, 10, 16];
 
-    /// <param name="allOnStage">Seconds from the start at which all four monsters can be seen.</param>
-    public static void Run(Album album, Minigame minigame, float allOnStage = 1)
+    /// <param name="bringOnStage">For a game whose monsters are not all to be seen a second after the start.</param>
+    public static void Run(Album album, Minigame minigame, Action<Playthrough>? bringOnStage = null)
     {
         using (var game = album.Launch().Seat(humans: 4).Open(minigame))
         {
             game.Run(0.5f);
             album.Snap(game, "ready");
-            game.GetReady().Run(allOnStage);
+            game.GetReady().Run(1);
+            bringOnStage?.Invoke(game);
             album.Snap(game, "four-people");
         }
 
