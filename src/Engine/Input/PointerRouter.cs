@@ -19,7 +19,8 @@ sealed class PointerRouter
         for (int i = widgets.BackToFront.Count - 1; i >= 0; i--)
         {
             var (widget, matrix, _, _, _, interactable) = widgets.BackToFront[i];
-            if (!interactable || !AnswersTo(widget, seat) || IsBlockedAbove(i, matrix.Translation)) continue;
+            bool hasSize = matrix.GetDeterminant() != 0; // What has yet to spring open has none.
+            if (!interactable || !hasSize || !AnswersTo(widget, seat) || IsBlockedAbove(i, matrix.Translation)) continue;
             Press(id, matrix.Translation, widget);
             return;
         }
@@ -43,7 +44,7 @@ sealed class PointerRouter
     {
         if (Find(id) is not { } pointer) return;
         Down.Remove(pointer);
-        bool clicks = mayClick && (!pointer.IsDragging || WidgetAt(pointer.Position) == pointer.Target);
+        bool clicks = mayClick && (pointer.IsDragging ? WidgetAt(pointer.Position) == pointer.Target : !IsCovered(pointer));
         Tell(pointer.Target, pointer, static (target, pointer) => target.OnPointerUp(pointer));
         if (clicks) Tell(pointer.Target, pointer, static (target, pointer) => target.OnClick(pointer));
         if (pointer.IsDragging) Tell(pointer.Target, pointer, static (target, pointer) => target.OnDragEnd(pointer));
@@ -70,6 +71,17 @@ sealed class PointerRouter
 
     // While the interface is switched off, only what lies over the game, such as an advertisement, takes input.
     static bool IsHeard(PlacedWidget placed) => App.Current.Input.UiEnabled || placed.Order >= Input.OverlayOrder;
+
+    /// <summary>Something has come over the pointer's target since the press, such as a dialog or a fade.</summary>
+    bool IsCovered(Pointer pointer)
+    {
+        widgets.Gather(App.Current.Scenes.World);
+        for (int i = 0; i < widgets.BackToFront.Count; i++)
+        {
+            if (widgets.BackToFront[i].Widget == pointer.Target) return IsBlockedAbove(i, pointer.Position);
+        }
+        return false;
+    }
 
     bool IsBlockedAbove(int index, Vector2 position)
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvane;
 
 /// <summary>Asks the store for its review card, and opens the game's store page when no card comes.</summary>
@@ -40,13 +42,13 @@ public sealed class RateNativo : Singleton<RateNativo>
     static void OpenStorePage()
     {
         var store = Services.Current.Settings.Section<StoreListing>("store");
-        Services.Current.Links.Open(store.PagePrefix + store.AppId);
+        Services.Current.Links.Open(store.googlePlayStoreUrl + store.AppId);
     }
 
     /// <summary>The "store" section of services.json.</summary>
     sealed record StoreListing
     {
-        public string PagePrefix { get; init; } = "";
+        [JsonPropertyName("pagePrefix")] public string googlePlayStoreUrl { get; init; } = "";
         public string AppId { get; init; } = "frolicade";
     }
 }

@@ -47,8 +47,8 @@ public sealed partial class MainMenuController
         Party.players.AddRange(TakenSeats.Select(seat => new MonsterData(seat.monsterColor, seat.pos, isAiIn: false)));
         if (addBots) FillFreeSeats(Party.players);
 
-        if (Party.isParty) StartParty();
-        else Party.SetFadeAnim(TransitionAction.OpenGameSelector);
+        if (Party.isParty) OpenParty();
+        else EsperarSelecGames();
     }
 
     static void FillFreeSeats(List<MonsterData> players)
@@ -63,7 +63,9 @@ public sealed partial class MainMenuController
         }
     }
 
-    static void StartParty()
+    static void EsperarSelecGames() => Party.SetFadeAnim(TransitionAction.OpenGameSelector);
+
+    static void OpenParty()
     {
         Party.BeginParty();
         Quorvane.EventManager.Instance.Send($"start_{Party.ModeName}", $"start_{Party.ModeName}_game", "PLAY");

@@ -24,6 +24,8 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
     /// <summary>The grid that the monsters' tokens lie in.</summary>
     public Widget draggableCharSpawnPoint = null!;
 
+    readonly Func<MonsterUnlockData, Widget> draggableCharPf = Tokens.Create;
+
     static FRD_GameManager Party => FRD_GameManager.Instance;
     static Preferences Store => Preferences.Current;
 
@@ -137,7 +139,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         }
 
         var order = ArrangeMiniGameIcons();
-        foreach (var monster in Party.monsterUnlockData) draggableCharSpawnPoint.Attach(Tokens.Create(monster));
+        foreach (var monster in Party.monsterUnlockData) draggableCharSpawnPoint.Attach(draggableCharPf(monster));
         Run(ReportWhenAnalyticsIsUp(order));
     }
 

@@ -68,8 +68,7 @@ public sealed partial class PaintMiniGameScript
         bonusClip.Play();
         bonusPanel.Show();
         bonusActive.Hide();
-        Store.SetInt(FRD_GameManager.PP_NumberOfCrowns, Store.GetInt(FRD_GameManager.PP_NumberOfCrowns, 0) + BonusCrowns);
-        Store.Save();
+        FRD_GameManager.AddCrowns(BonusCrowns);
     }
 
     void ShowChanceToWin()

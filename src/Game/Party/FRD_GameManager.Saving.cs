@@ -45,6 +45,13 @@ public sealed partial class FRD_GameManager
     /// <summary>Adds the running scene's time to the party's. It is stored with the next save.</summary>
     public static void AddSceneTime() => Store.SetFloat(PP_PartySeasonTime, Store.GetFloat(PP_PartySeasonTime, 0) + Time.SinceSceneLoad);
 
+    /// <summary>Saves the store too, so whatever earned the crowns is saved with them or not at all.</summary>
+    public static void AddCrowns(int crowns)
+    {
+        Store.SetInt(PP_NumberOfCrowns, Store.GetInt(PP_NumberOfCrowns, 0) + crowns);
+        Store.Save();
+    }
+
     public void SaveGameState()
     {
         Store.SetInt(PP_LastSelectedBoard, (int)selectedBoard);
@@ -94,8 +101,7 @@ public sealed partial class FRD_GameManager
     public void FinishParty()
     {
         Store.SetInt(PP_IsGameRunning, 0);
-        Store.SetInt(PP_NumberOfCrowns, Store.GetInt(PP_NumberOfCrowns, 0) + 1);
-        Store.Save();
+        AddCrowns(1);
     }
 
     static MonsterData StoredPlayer(int id)

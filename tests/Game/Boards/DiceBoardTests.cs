@@ -101,6 +101,29 @@ public sealed class DiceBoardTests
     }
 
     [Fact]
+    public void A_computer_that_sets_out_under_the_fade_to_the_menu_does_not_leave_the_menu_running_fast()
+    {
+        using var game = Play.Party(Maps.MountainBase);
+        game.RunUntil(() => game.Board.currentActivePlayer?.diceThorw > 0);
+        game.Run(0.8f);
+        game.Back();
+        game.Press("Leave");
+        Assert.Equal((FRD_GameManager.MainMenuScene, 1f), (game.SceneName, Time.Scale));
+    }
+
+    [Fact]
+    public void The_home_button_let_go_under_the_fade_to_the_podium_does_not_freeze_it()
+    {
+        using var game = Play.Party(Maps.MountainBase, humans: 4);
+        game.BeginTurnOn(game.Board.Goal.Along(-1));
+        game.Throw(1);
+        game.App.Input.ReportPointerDown(Pointer.Mouse, game.Control("Home").CanvasPosition);
+        game.RunUntil(() => game.IsFading, within: 10);
+        game.App.Input.ReportPointerUp(Pointer.Mouse);
+        game.RunUntilScene(FRD_GameManager.PodiumScene, within: 2);
+    }
+
+    [Fact]
     public void Reaching_the_goal_ends_the_party_at_once_and_earns_one_crown()
     {
         using var game = Play.Party(Maps.MountainBase, humans: 4);

@@ -19,5 +19,5 @@ public sealed class BR_GameSelectionAnim : Component
     public void EndAnim() => Board.LoadChosenMinigame();
 
     /// <summary>A computer's walk may have left the game running fast.</summary>
-    protected override void OnEnable() => Time.Scale = 1;
+    protected override void OnEnable() => Board.SetPace(1);
 }

@@ -1,3 +1,5 @@
+using Quorvane;
+
 namespace BoardGame;
 
 /// <summary>What every board does, with dice or without: it saves the party, deals minigames, and can be left or won.</summary>
@@ -17,6 +19,15 @@ public abstract class BoardManager : Component
     public void ChooseMinigame() => MinigameDeck.Deal(Party);
 
     public virtual void LoadChosenMinigame() => GoOn(TransitionAction.LoadMinigame);
+
+    /// <summary>
+    /// Sets how fast the game runs, unless it is being held: the board plays out the frame in which the leave window or
+    /// an advertisement opens, and goes on under the fade to the main menu.
+    /// </summary>
+    public void SetPace(float timeScale)
+    {
+        if (!ConfirmLeaveGameWindow.Active && !PauseManager.IsSuspended) Time.Scale = timeScale;
+    }
 
     public void ToggleLeaveWindow()
     {

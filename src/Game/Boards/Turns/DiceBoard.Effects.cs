@@ -78,23 +78,23 @@ public abstract partial class DiceBoard
         pawn.diceBR.Node.Hide();
     }
 
-    IEnumerable<Wait> Swap(Pawn first, Pawn second)
+    IEnumerable<Wait> Swap(Pawn firstThrowedPlayer, Pawn secondThrowed)
     {
-        var (firstTile, secondTile) = (first.targetTile, second.targetTile);
-        yield return Wait.For(Launch(first));
+        var (firstTile, secondTile) = (firstThrowedPlayer.targetTile, secondThrowed.targetTile);
+        yield return Wait.For(Launch(firstThrowedPlayer));
 
-        TurnTo(second);
+        TurnTo(secondThrowed);
         yield return Wait.For(Settle(0.5f));
-        yield return Wait.For(Launch(second));
+        yield return Wait.For(Launch(secondThrowed));
 
-        yield return Wait.For(Land(first, secondTile, within: 0.01f));
+        yield return Wait.For(Land(firstThrowedPlayer, secondTile, within: 0.01f));
         yield return Wait.Seconds(0.5f);
-        first.LetBalloonGo();
+        firstThrowedPlayer.LetBalloonGo();
 
-        yield return Wait.For(Land(second, firstTile, within: 0.05f));
+        yield return Wait.For(Land(secondThrowed, firstTile, within: 0.05f));
         yield return Wait.For(Settle(0.5f));
-        second.LetBalloonGo();
-        currentActivePlayer = first;
+        secondThrowed.LetBalloonGo();
+        currentActivePlayer = firstThrowedPlayer;
     }
 
     IEnumerable<Wait> Launch(Pawn pawn)

@@ -47,6 +47,12 @@ public abstract partial class DiceBoard
         pawn.stun.Show();
     }
 
+    protected virtual void PassTurn()
+    {
+        passingClip.Play();
+        Hub.PlayerStartTurn.Raise();
+    }
+
     void BasePlayerThrowingDice()
     {
         ShowFace();
@@ -90,7 +96,7 @@ public abstract partial class DiceBoard
 
     void BasePlayerMoving()
     {
-        Time.Scale = currentActivePlayer.Data.isAI ? ComputerTimeScale : 1;
+        SetPace(currentActivePlayer.Data.isAI ? ComputerTimeScale : 1);
         hud.PlayerTurnGameObject.Hide();
     }
 
@@ -108,15 +114,9 @@ public abstract partial class DiceBoard
         else GameSelectionCanvas.Show();
     }
 
-    void PassTurn()
-    {
-        passingClip.Play();
-        Hub.PlayerStartTurn.Raise();
-    }
-
     void LoadVictoria()
     {
-        Time.Scale = 1;
+        SetPace(1);
         Party.FinishParty();
         currentActivePlayer.FaceTile();
         currentActivePlayer.animator.SetTrigger("win");

@@ -15,6 +15,7 @@ public abstract partial class Pawn
     {
         if (!IsActive) return;
         targetTile = newTargetTile;
+        Log.Info($"Sent to tile {targetTile.tileId}");
         Run(MoveTowardsTileCoEndTrigger(forward));
     }
 

@@ -28,9 +28,9 @@ public sealed class FRD_GameButtonOrder(IReadOnlyList<Widget> mainMenuButtons) :
 
     void StoreShuffledPlaces()
     {
-        var places = Places;
-        EnumUtil.Shuffle(places, Rng.Scenery);
-        foreach (var (i, at) in places.Index())
+        var listaVectores = Places;
+        EnumUtil.Shuffle(listaVectores, Rng.Scenery);
+        foreach (var (i, at) in listaVectores.Index())
             Preferences.Current.SetString(PP_ShuffledMenu + i, FormattableString.Invariant($"({at.X:F2}, {at.Y:F2}, {at.Z:F2})"));
     }
 

@@ -63,6 +63,7 @@ public sealed class DraggableCharacterButton(MonsterUnlockData monsterUnlockData
     {
         Widget.Order = DraggedOrder;
         Menu.pickPlayerClip.Play();
+        Log.Info("Begin Drag");
     }
 
     protected override void OnDrag(Pointer pointer)

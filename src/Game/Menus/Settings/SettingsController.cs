@@ -40,20 +40,20 @@ public sealed class SettingsController(LinkAddresses addresses, Animator animato
         RateNativo.Instance.Rate();
     }
 
-    public void MoreGames() => Visit(addresses.MoreGames);
+    public void MoreGames() => Visit(addresses.URL_MORE_Android);
 
-    public void YoutubeLink() => Visit(addresses.Youtube);
+    public void YoutubeLink() => Visit(addresses.URL_YOUTUBE);
 
-    public void OpenTwitter() => Visit(addresses.Twitter);
+    public void OpenTwitter() => Visit(addresses.URL_TWITTER);
 
-    public void OpenInstagram() => Visit(addresses.Instagram);
+    public void OpenInstagram() => Visit(addresses.URL_INSTAGRAM);
 
-    public void OpenTiktok() => Visit(addresses.Tiktok);
+    public void OpenTiktok() => Visit(addresses.URL_TIKTOK);
 
     /// <summary>Coming back from this page counts as an ordinary return to the game.</summary>
-    public void OpenFacebook() => Open(addresses.Facebook);
+    public void OpenFacebook() => Open(addresses.URL_FACEBOOK);
 
-    public void OpenCarrowind() => Visit(addresses.Carrowind);
+    public void OpenCarrowind() => Visit(addresses.URL_QRV);
 
     public void OpenPrivacy() => Visit(addresses.Privacy);
 

@@ -36,13 +36,13 @@ static class SettingsPanel
 
     static (string Name, string Address, Rgb Colour, Action<SettingsController> Open)[] Links(LinkAddresses addresses) =>
     [
-        ("MoreGames", addresses.MoreGames, Green, settings => settings.MoreGames()),
-        ("Carrowind", addresses.Carrowind, Orange, settings => settings.OpenCarrowind()),
-        ("Youtube", addresses.Youtube, Red, settings => settings.YoutubeLink()),
-        ("Instagram", addresses.Instagram, Pink, settings => settings.OpenInstagram()),
-        ("Tiktok", addresses.Tiktok, Teal, settings => settings.OpenTiktok()),
-        ("Twitter", addresses.Twitter, Blue, settings => settings.OpenTwitter()),
-        ("Facebook", addresses.Facebook, Blue, settings => settings.OpenFacebook()),
+        ("MoreGames", addresses.URL_MORE_Android, Green, settings => settings.MoreGames()),
+        ("Carrowind", addresses.URL_QRV, Orange, settings => settings.OpenCarrowind()),
+        ("Youtube", addresses.URL_YOUTUBE, Red, settings => settings.YoutubeLink()),
+        ("Instagram", addresses.URL_INSTAGRAM, Pink, settings => settings.OpenInstagram()),
+        ("Tiktok", addresses.URL_TIKTOK, Teal, settings => settings.OpenTiktok()),
+        ("Twitter", addresses.URL_TWITTER, Blue, settings => settings.OpenTwitter()),
+        ("Facebook", addresses.URL_FACEBOOK, Blue, settings => settings.OpenFacebook()),
         ("Privacy", addresses.Privacy, Purple, settings => settings.OpenPrivacy()),
     ];
 

@@ -22,18 +22,18 @@ public sealed partial class CS_GameManager
         Hub.PlayerPassing.Raise();
     }
 
-    IEnumerable<Wait> Pull(Pawn beloved, Pawn suitor)
+    IEnumerable<Wait> Pull(Pawn throwedPlayer, Pawn suitor)
     {
         var tile = suitor.targetTile;
         basicCameraFollow.Detach(suitor);
         suitor.actualize = false;
-        TurnTo(beloved);
+        TurnTo(throwedPlayer);
         yield return Wait.For(Settle(0.5f));
 
-        basicCameraFollow.Detach(beloved);
-        beloved.actualize = false;
-        beloved.animator.SetTrigger("good");
-        heartEffect.Node.At(beloved.Node.Position + V(0, HeartHeight, 0)).Show();
+        basicCameraFollow.Detach(throwedPlayer);
+        throwedPlayer.actualize = false;
+        throwedPlayer.animator.SetTrigger("good");
+        heartEffect.Node.At(throwedPlayer.Node.Position + V(0, HeartHeight, 0)).Show();
         yield return Hold();
 
         heartEffect.Node.Hide();
@@ -43,15 +43,15 @@ public sealed partial class CS_GameManager
         basicCameraFollow.Cut();
         yield return Wait.Seconds(0.25f);
 
-        HangOver(currentActivePlayer = beloved, tile);
+        HangOver(currentActivePlayer = throwedPlayer, tile);
         yield return Wait.Seconds(0.25f);
-        yield return Wait.For(Drop(beloved, within: 0.05f));
+        yield return Wait.For(Drop(throwedPlayer, within: 0.05f));
 
         suitor.animator.SetTrigger("good");
         Effects.Hearts().PlayAt(tile.Node.Position + V(1, 2, -1), 2);
         yield return Wait.Seconds(0.5f);
 
-        beloved.LetBalloonGo();
+        throwedPlayer.LetBalloonGo();
         suitor.actualize = true;
         TurnTo(suitor);
     }

@@ -39,6 +39,18 @@ public sealed class BR_GameManager : DiceBoard
         base.OnWake();
     }
 
+    protected override void OnStart()
+    {
+        Log.Info($"The first player starts on tile {Party.players[0].startingTilePos}");
+        base.OnStart();
+    }
+
+    protected override void PassTurn()
+    {
+        Log.Info("pasa turno");
+        base.PassTurn();
+    }
+
     /// <summary>Drops an apple on the active pawn.</summary>
     IEnumerable<Wait> CoCellTile(int cellNum)
     {

@@ -8,6 +8,9 @@ public static class ProgressBar
 
     const float FaceSize = 72;
 
+    /// <summary>By <see cref="MonsterColor"/>.</summary>
+    static readonly Rgb[] mapMarkerColor = [.. MonsterProfile.All.Select(monster => monster.Colour)];
+
     static readonly Sprite Bar = new(40, Height + 40, p =>
     {
         p.Slab(0, 0, 40, Height + 40, 20, Cream, lip: 5, gloss: 0);
@@ -32,7 +35,7 @@ public static class ProgressBar
     static Widget Marker(Widget foot, MonsterProfile monster, int id)
     {
         var marker = foot.Picture(Pointer).Called("Marker");
-        marker.Get<Image>().Tint = monster.Colour;
+        marker.Get<Image>().Tint = mapMarkerColor[(int)monster.characterColor];
         marker.Picture(Avatars.Of(monster.characterColor), FaceSize).At((id % 2 * 2 - 1) * (58 + id / 2 * 56), 0);
         return marker;
     }
