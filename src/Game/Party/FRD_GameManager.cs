@@ -68,5 +68,6 @@ public sealed partial class FRD_GameManager : Singleton<FRD_GameManager>
         if (App.Current.Input.BackPressed) GoBack();
     }
 
-    void ShareOutControls() => App.Current.Input.Seats.SeatPeople(players.Where(player => !player.isAI).Select(player => (int)player.joyPos));
+    void ShareOutControls() =>
+        App.Current.Input.Seats.SeatPeople(players.Where(player => !player.isAI).Select(player => (int)player.joyPos));
 }

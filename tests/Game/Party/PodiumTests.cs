@@ -49,7 +49,7 @@ public sealed class PodiumTests
         Assert.Equal((0, 0f), (game.Party.currentMiniGameRush, game.Memory.Store.Saved[FRD_GameManager.PP_PartySeasonTime]));
 
         game.RunUntilScene(BoardCard.Of(Maps.CastleBase).SceneName, within: 2);
-        Assert.All(game.Party.players, player => Assert.True(player is { tilePath: 0, tilePos: 0, currentDiceBonus: 0, skipNextTurn: false }));
+        Assert.All(game.Party.players, each => Assert.True(each is { tilePath: 0, tilePos: 0, currentDiceBonus: 0, skipNextTurn: false }));
     }
 
     static Playthrough AtPodium(Maps map, int players = 4)

@@ -35,7 +35,7 @@ public sealed class SavingTests
         Assert.Equal((Maps.CastleBase, Maps.CastleBase), (SavedBoard, game.Party.selectedBoard));
         Assert.Equal(
             [(MonsterColor.Rainbow, JoystickPos.TL, false, 2, 4, 3), (MonsterColor.Blue, JoystickPos.BL, true, 0, 1, 0)],
-            game.Party.players.Select(each => (each.monsterColor, each.joyPos, each.isAI, each.tilePath, each.tilePos, each.currentDiceBonus)));
+            game.Party.players.Select(p => (p.monsterColor, p.joyPos, p.isAI, p.tilePath, p.tilePos, p.currentDiceBonus)));
 
         foreach (string key in CastleParty.Keys) Preferences.Current.SetInt(key, -1);
         game.Party.SaveGameState();

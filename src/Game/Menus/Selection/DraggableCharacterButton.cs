@@ -83,10 +83,11 @@ public sealed class DraggableCharacterButton(MonsterUnlockData monsterUnlockData
     {
         yield return Wait.For(Menu.DelayedDisable());
         startingPos = Widget.Offset;
-
-        // The window opens towards the side that has room for it.
-        windowUnlockPosition.At(Mix(WindowShift, -WindowShift, Clamp01(1 - Widget.Offset.X / LeftColumn)), 0);
+        Delayed();
     }
+
+    /// <summary>Once the token has its place, its window can be put on the side that has room for it.</summary>
+    void Delayed() => windowUnlockPosition.At(Mix(WindowShift, -WindowShift, Clamp01(1 - Widget.Offset.X / LeftColumn)), 0);
 
     void AimAt(CharacterSelectorSpot? seat)
     {

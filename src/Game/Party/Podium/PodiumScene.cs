@@ -12,7 +12,8 @@ static class PodiumScene
         StepsForTwo = [(-1.2f, 2.5f, Gold), (3, 1, 0xB4C4F0)];
 
     static readonly Model Grounds = new(BuildGrounds), Crown = new(Toys.Crown);
-    static readonly Memo<(float Height, Rgb Colour, int Stars), Model> Steps = new(step => new(() => Step(step.Height, step.Colour, step.Stars)));
+    static readonly Memo<(float Height, Rgb Colour, int Stars), Model> Steps =
+        new(step => new(() => Step(step.Height, step.Colour, step.Stars)));
 
     public static Node Build()
     {

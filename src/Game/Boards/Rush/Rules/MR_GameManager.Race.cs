@@ -39,11 +39,11 @@ public sealed partial class MR_GameManager
         yield return Wait.Seconds(1);
 
         var standings = AddRewards();
-        yield return Wait.For(ChangePace(0.5f, (Jogging, Sprinting), (NormalSpeed, SpeedUpSpeed)));
+        yield return Wait.For(ChangePace(0.5f, (Jogging, Sprinting), (normalSpeed, speedUpSpeed)));
         foreach (var (rank, runner) in standings.Index()) runner.MoveToPosInTime(rank, OvertakingSeconds);
         show.Sprint();
         yield return Wait.Seconds(OvertakingSeconds);
-        yield return Wait.For(ChangePace(1, (Sprinting, Jogging), (SpeedUpSpeed, NormalSpeed)));
+        yield return Wait.For(ChangePace(1, (Sprinting, Jogging), (speedUpSpeed, normalSpeed)));
         yield return Wait.Seconds(0.5f);
 
         var (best, second) = (standings[0].Data.tilePos, standings[1].Data.tilePos);
@@ -77,7 +77,7 @@ public sealed partial class MR_GameManager
 
     IEnumerable<Wait> EndRush(List<MR_PlayerController> standings)
     {
-        Time.Scale = 1;
+        SetPace(1);
         show.Celebrate(standings[0]);
         foreach (var runner in standings)
         {
@@ -92,7 +92,7 @@ public sealed partial class MR_GameManager
 
     void Jog()
     {
-        speed = NormalSpeed;
+        speed = normalSpeed;
         SetWalk(Jogging);
     }
 

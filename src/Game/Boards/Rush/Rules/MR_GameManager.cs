@@ -8,7 +8,7 @@ namespace BoardGame;
 /// </summary>
 public sealed partial class MR_GameManager : BoardManager
 {
-    const float NormalSpeed = 20, SpeedUpSpeed = 25;
+    const float normalSpeed = 20, speedUpSpeed = 25;
 
     public required Node startPositionSpawn, endPositionSpawn, chooseMinigameScreen, countDown;
     public required Label miniGameRushProgressText;
@@ -53,7 +53,7 @@ public sealed partial class MR_GameManager : BoardManager
     protected override void OnWake()
     {
         AdsManager.Instance.ShowBanner(collapsible: false);
-        Listen(EventManager.Instance.StartGame, () => start = true);
+        Listen(EventManager.Instance.StartGame, BaseStartGame);
         base.OnWake();
         miniGameRushProgressText.Text = $"{++Party.currentMiniGameRush}/{Party.miniRushGameLimit}";
 
@@ -75,6 +75,8 @@ public sealed partial class MR_GameManager : BoardManager
         Scroll(lineasZone);
         Scroll(edificiosZones);
     }
+
+    void BaseStartGame() => start = true;
 
     /// <summary>Most points first; equals keep the order of their ids.</summary>
     List<MR_PlayerController> Standings() => [.. playerList.OrderByDescending(runner => runner.Data.tilePos)];

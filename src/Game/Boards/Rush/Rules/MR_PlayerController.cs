@@ -12,15 +12,19 @@ public sealed class MR_PlayerController(int id) : Component
 
     public void PlaceAt(int pos) => Node.At(0, 0, LeaderSlot - pos);
 
-    public void MoveToPosInTime(int pos, float inTime) => Run(EaseTo(LeaderSlot - pos, inTime));
+    public void MoveToPosInTime(int pos, float inTime) => Run(MoveToPosInTimeCo(pos, inTime));
 
-    public void Escape() => Run(EaseTo(OffScreen, EscapeSeconds));
+    public void Escape() => Run(EscapeFromSceneCo());
 
     protected override void OnWake()
     {
         Node.Get<Body>().IsKinematic = true;
         animator = Node.Get<Animator>();
     }
+
+    IEnumerable<Wait> MoveToPosInTimeCo(int pos, float inTime) => EaseTo(LeaderSlot - pos, inTime);
+
+    IEnumerable<Wait> EscapeFromSceneCo() => EaseTo(OffScreen, EscapeSeconds);
 
     IEnumerable<Wait> EaseTo(float z, float seconds) =>
         TimedStep.Over(seconds, share => Node.At(0, 0, Mix(Node.LocalPosition.Z, z, share)));
