@@ -9,12 +9,9 @@ public sealed record BoardCard(Maps Map, string SceneName, Func<Node> Build, IRe
     public static IReadOnlyList<BoardCard> All { get; } =
     [
         Meadow.Card,
-
-        // MountainWestern
-
-        // MountainSnow
-
-        // MountainVolcano
+        Canyon.Card,
+        Glacier.Card,
+        Volcano.Card,
 
         Castle.Card,
 

@@ -82,6 +82,11 @@ public static class Nature
             .Rock(V(0.62f, 0.5f, 0.6f), paint, seed + 1).At(1.1f, 0.12f, -0.5f);
     }
 
+    /// <summary>A cluster about 2.6 tall.</summary>
+    public static Mesh Crystals(Rgb colour) => new Mesh()
+        .Lathe(Paint.Fade(colour.Shade(0.2f), colour, colour.Tint(0.8f)), 5, V(0.3f, -0.2f), V(0.48f, 1.8f), V(0, 2.6f)).Chiselled(1)
+        .Repeat(4, i => Place(Mesh.Around(i / 3f, 0.3f, 0), 90 - i * 120, 0.75f - i * 0.08f, pitch: 28)).Gloss().Glow(0.45f);
+
     public static Mesh LilyPad() => new Mesh()
         .Extrude([V(0.15f, 0), .. Many(14, i => OnCircle(0.06f + i * 0.0677f) * 0.8f)], 0.08f, 0.04f, (0x3FB84A, 0x8FE24E))
         .Turn(90).At(0, 0.08f, 0).Sway(_ => 0.06f);

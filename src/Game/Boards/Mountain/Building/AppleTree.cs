@@ -8,7 +8,7 @@ public static class AppleTree
 
     const float HeadHeight = 3.3f, FallsAt = 0.65f, HitsAt = 1, RegrowsAt = 2.4f;
 
-    public static readonly Model Tree = new(TreeShape), Apple = new(AppleShape);
+    public static readonly Model Tree = new(() => TreeShape(Paint.Fade(0x1E9048, 0x45BE44, 0xA8E65A))), Apple = new(AppleShape);
 
     public static BR_CellTreeAnim Build(Node stage, BoardTile jail, MountainPlan plan)
     {
@@ -43,14 +43,14 @@ public static class AppleTree
 
     static float RollAt(float time) => time < HitsAt ? 16 * Sin(time * 30) : time < RegrowsAt ? (HitsAt - time) * 400 : 0;
 
-    static Mesh TreeShape()
+    public static Mesh TreeShape(Paint foliage)
     {
         (float Radius, Vector3 At)[] boughs =
             [(2, V(0, 8, 2.8f)), (1.4f, V(0, 8.2f, 0.7f)), (1.55f, V(-2, 7.2f, 2.4f)), (1.55f, V(2, 7.3f, 2.6f)),
                 (1.5f, V(0.3f, 7, 4.2f))];
         var tree = new Mesh();
         foreach (var (radius, at) in boughs) tree.Ball(radius, Green, 18).At(at);
-        tree.All().Painted(Paint.Fade(0x1E9048, 0x45BE44, 0xA8E65A)).Glow(0.15f).Sway(_ => 0.08f)
+        tree.All().Painted(foliage).Glow(0.15f).Sway(_ => 0.08f)
             .Horn(0.7f, 0.35f, (0x7A4638, 0xB87848), V(0, 0, 4), V(0.2f, 2.4f, 4.1f), V(-0.1f, 4.8f, 3.6f), V(0, 7, 2.8f))
             .Horn(0.3f, 0.12f, 0xA86A42, V(0, 4.6f, 3.6f), V(0, 6.4f, 2), V(0, 7.3f, 0.2f));
         foreach (var at in (Vector3[])[V(-2.3f, 6.9f, 0.95f), V(2.4f, 7.4f, 1.1f), V(-1.1f, 8.9f, 0.6f), V(1.2f, 9.2f, 1.4f)])
