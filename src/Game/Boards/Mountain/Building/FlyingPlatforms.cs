@@ -24,8 +24,8 @@ static class FlyingPlatforms
         });
         var swap = new Clip("Swap", Seconds).Event(0, () => MountainSounds.Flight.Play()).Pose(time =>
         {
-            platforms.zonaParent0.At(Flight(here, there, time));
-            platforms.zonaParent1.At(Flight(there, here, time));
+            Fly(platforms.zonaParent0, first, second, time);
+            Fly(platforms.zonaParent1, second, first, time);
         });
         foreach (float moment in (float[])[RisesAt, Seconds - 0.05f])
             swap.Event(moment, () => Array.ForEach([here, there], at => Effects.Dust().PlayAt(at, 2.4f)));
@@ -42,19 +42,21 @@ static class FlyingPlatforms
 
     static Node Platform(Node parent, BoardTile tile)
     {
-        var platform = parent.Child("Platform").At(tile.Node.Position);
+        var platform = parent.Child("Platform").At(tile.Node.Position).Turned(0, tile.rotacionY);
         tile.Node.GetBelow<Visual>().Node.MoveUnder(platform);
         platform.Prop(Deck).At(0, -TileArt.Top);
         platform.Backdrop(Propeller).At(0, -1.8f).With(new Motion { Spin = V(0, 900, 0) });
         return platform;
     }
 
-    /// <summary>Each keeps to its right, so that they pass.</summary>
-    static Vector3 Flight(Vector3 from, Vector3 to, float time)
+    /// <summary>Each keeps to its right, so that they pass, and turns so that its riders face the camera where they land.</summary>
+    static void Fly(Node platform, BoardTile start, BoardTile end, float time)
     {
+        Vector3 from = start.Node.Position, to = end.Node.Position;
         float along = Ease(RisesAt + 0.3f, Seconds - 0.3f, time);
         float aloft = Ease(RisesAt, RisesAt + 0.7f, time) * Ease(Seconds, Seconds - 0.7f, time);
         var right = Vector3.Cross(Vector3.UnitY, FlatDirection(to - from));
-        return Vector3.Lerp(from, to, along) + V(0, Height * aloft, 0) + right * Berth * Sin(PI * along);
+        platform.At(Vector3.Lerp(from, to, along) + V(0, Height * aloft, 0) + right * Berth * Sin(PI * along))
+            .Turned(0, Mix(start.rotacionY, end.rotacionY, along));
     }
 }
