@@ -4,7 +4,7 @@ using static Frolicade.Engine.Synthesis.Sound;
 
 namespace BoardGame;
 
-/// <summary>What is heard at the castle. Its tune is a court dance: the minstrels open, the heralds answer, and a music box dreams.</summary>
+/// <summary>What is heard at the castle. Its tune is a court dance for minstrels, heralds and a music box.</summary>
 public static class CastleSounds
 {
     static readonly Band Minstrels = new(Lead: Flute, Chords: Harp, Backing.WaltzArpeggio, BassLine.Waltz, Beat.Waltz);
@@ -38,5 +38,6 @@ public static class CastleSounds
         Growing = new(Sweep(140, 620, 1.3f, Envelope.Swell, wobble: 0.08f) * 0.6f + Notes(Pizzicato, "G3 B3 D4 G4 B4 D5 G5 B5", 0.16f)),
         Twang = new(Drum.Tom + Sweep(110, 330, 0.5f, wobble: 0.2f, buzz: 0.5f) + Sweep(700, 1900, 1.2f, Envelope.Swell) * 0.3f),
         Magic = new(Notes(MusicBox, "D5 F#5 A5 D6 A5 D6 F#6 A6", 0.14f) + Hiss(700, 2600, 1.6f, Envelope.Swell, focus: 3) * 0.3f),
-        Roar = new(Sweep(210, 95, 0.7f, Envelope.Swell, wobble: 0.18f, buzz: 0.9f) + Hiss(600, 300, 0.2f, Envelope.Swell).Repeat(4, 0.3f) * 0.5f);
+        Roar = new(Sweep(210, 95, 0.7f, Envelope.Swell, wobble: 0.18f, buzz: 0.9f)
+            + Hiss(600, 300, 0.2f, Envelope.Swell).Repeat(4, 0.3f) * 0.5f);
 }

@@ -37,7 +37,8 @@ public static class Castle
 
     public static readonly View Overview = View.Looking(V(0, 15, 26), distance: 150, pitch: 13);
 
-    public static readonly BoardCard Card = new(Maps.CastleBase, "CastleScene0", CastleScene.Build, [.. Courses.Select(c => c.Squares.Length)])
+    public static readonly BoardCard Card = new(
+        Maps.CastleBase, "CastleScene0", CastleScene.Build, [.. Courses.Select(course => course.Squares.Length)])
     {
         Crowns = 10,
         Poster = Posters.Of(View.Looking(V(0, 17, 26), distance: 112, pitch: 11), CastleScene.StagePoster),

@@ -12,7 +12,8 @@ static class CastleScene
         var stage = new Node();
         CastleScenery.Lay(stage);
         var tiles = Tiles(stage);
-        CS_Tile Leading(TileType type, int path) => tiles.SelectMany(row => row).First(t => t.tileType == type && t.targetTile!.pathId == path);
+        CS_Tile Leading(TileType type, int path) =>
+            tiles.SelectMany(row => row).First(tile => tile.tileType == type && tile.targetTile!.pathId == path);
 
         CS_Tile bridge = Leading(TileType.ChangePath, 1), lift = Leading(TileType.ChangePath, 2);
         var cell = Leading(TileType.JailTeleport, 1).targetTile!;
@@ -49,7 +50,10 @@ static class CastleScene
         var tiles = Tiles(set);
         set.Attach(Dragon.Create()).At(-24, 26, 14).Turned(0, -25, 10).Scaled(2.2f);
         (MonsterColor Colour, Pose Pose, CS_Tile Tile)[] guests =
-            [(MonsterColor.Pink, Pose.Wave(), tiles[0][2]), (MonsterColor.Blue, Pose.Jump(), tiles[0][7]), (MonsterColor.Orange, Pose.Win(), tiles[2][4])];
+        [
+            (MonsterColor.Pink, Pose.Wave(), tiles[0][2]), (MonsterColor.Blue, Pose.Jump(), tiles[0][7]),
+            (MonsterColor.Orange, Pose.Win(), tiles[2][4]),
+        ];
         foreach (var (colour, pose, tile) in guests) tile.Node.Attach(Monster.Statue(colour, pose)).Turned(0, tile.rotacionY).Scaled(3.6f);
     }
 
@@ -63,7 +67,7 @@ static class CastleScene
             return Many(course.Squares.Length, i =>
             {
                 var square = course.Squares[i];
-                var look = square == Castle.Lawn.Squares[0] ? TileArt.Start : square == Castle.Garden.Squares[^1] ? TileArt.Goal : CastleTiles.Of(square);
+                var look = CastleTiles.Of(square);
                 return TileArt.Lay(path, new CS_Tile(square.Type) { moveModifier = square.Steps }, look, course.Points[i], viewYaw: 0);
             });
         });
@@ -79,13 +83,14 @@ static class CastleScene
         var cameras = stage.Child("Cameras");
         VirtualCamera On(Vector3 place, float yaw) => CameraRig.Fixed(cameras, Watching.At(place, yaw));
 
+        var atGate = On(bridge.Node.Position + V(0, -0.5f, 5), -24);
         var seizure = CameraRig.Following(cameras, Watching, _ => 0);
         seizure.Follow = airlift.Node;
         return cameras.Add(new CS_CameraController
         {
             faceCamera = CameraRig.Faces(cameras, _ => 0),
             trackedCamera = Many(Castle.Courses.Length, _ => Dolly(cameras)),
-            cellCamera = [On(bridge.Node.Position + V(0, -0.5f, 5), -24), On(bridge.targetTile!.Node.Position, 12), seizure, On(cell.Node.Position, 0)],
+            cellCamera = [atGate, On(bridge.targetTile!.Node.Position, 12), seizure, On(cell.Node.Position, 0)],
             wallCamera = [On(lift.Node.Position + V(0, 1, 4), 14), On(lift.targetTile!.Node.Position + V(-2, -3.5f, -4), -10)],
         });
     }

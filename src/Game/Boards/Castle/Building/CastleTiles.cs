@@ -30,6 +30,8 @@ static class CastleTiles
         TileType.Lovers => Lovers,
         TileType.ChangePath => square.Leads is (1, _) ? Gate : Up,
         TileType.EndOfPath => End,
+        _ when square == Castle.Lawn.Squares[0] => TileArt.Start,
+        _ when square == Castle.Garden.Squares[^1] => TileArt.Goal,
         _ => TileArt.Plain,
     };
 

@@ -7,7 +7,7 @@ public sealed class CS_Tile(CS_Tile.TileType tileType) : BoardTile
 
     public readonly TileType tileType = tileType;
 
-    /// <summary>Where it leads, if it leads off its path: to the dungeon, over the bridge, up the lift, or on from the path's end.</summary>
+    /// <summary>The tile on another path where it leads: the dungeon, over the bridge, up the lift, or on from the path's end.</summary>
     public CS_Tile? targetTile;
 
     /// <summary>At the end of a path, what carries a walking pawn on to the next.</summary>

@@ -54,8 +54,9 @@ static class Fortress
         .Add(Doorway(2, 3.6f, Trim), V(0, Ground, GateFront))
         .Add(Tower(2.3f, 12.5f, Slate), V(5.3f, -0.5f, GateFront + 1)).Mirror();
 
-    static Mesh Wall(float from, float to, Rgb stone) => Block(V(from, -0.5f, WallFront), V(to, WallTop, PalaceFront + 2), stone, Flagstone)
-        .Add(Battlements(to - from), V(from, WallTop, WallFront));
+    static Mesh Wall(float from, float to, Rgb stone) =>
+        Block(V(from, -0.5f, WallFront), V(to, WallTop, PalaceFront + 2), stone, Flagstone)
+            .Add(Battlements(to - from), V(from, WallTop, WallFront));
 
     static Mesh OuterWall(float from, float to)
     {
@@ -106,7 +107,8 @@ static class Fortress
 
     static Mesh RoseBed(Rgb roses) => new Mesh()
         .Box(V(4, 1.1f, 1.8f), 0.45f, Paint.Soft(0x35B860)).At(0, 0.5f, 0).Sway(0.04f)
-        .Ball(0.27f, Paint.Soft(roses), 8).At(-1.5f, 0.95f, -0.55f).Repeat(7, i => Place(V(i * 0.5f, i % 2 * 0.12f, i % 2 * 0.8f))).Glow(0.5f);
+        .Ball(0.27f, Paint.Soft(roses), 8).At(-1.5f, 0.95f, -0.55f)
+        .Repeat(7, i => Place(V(i * 0.5f, i % 2 * 0.12f, i % 2 * 0.8f))).Glow(0.5f);
 
     static Mesh Keep() => Block(V(-12, Roof, KeepFront), V(12, Roof + 11, KeepFront + 12), Sandstone, Flagstone)
         .Add(Battlements(20), V(-10, Roof + 11, KeepFront))
@@ -116,7 +118,8 @@ static class Fortress
 
     /// <summary>A carpet under the tiles of a path.</summary>
     static Mesh Runner(Course course, Rgb hem, Paint pile) =>
-        Landscaping.Trail(course.Points, 2.7f, hem).At(0, -0.01f, 0).Glow(0.3f).Add(Landscaping.Trail(course.Points, 2.3f, pile)).At(0, 0.03f, 0);
+        Landscaping.Trail(course.Points, 2.7f, hem).At(0, -0.01f, 0).Glow(0.3f)
+            .Add(Landscaping.Trail(course.Points, 2.3f, pile)).At(0, 0.03f, 0);
 
     /// <summary>Adds to a stretch of building those of the fittings that fall within it.</summary>
     static Mesh Hang(Mesh building, float from, float to, params (Mesh Fitting, Vector3 Line, float[] Xs)[] rows)

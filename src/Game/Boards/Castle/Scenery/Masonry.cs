@@ -6,10 +6,15 @@ static class Masonry
     public static readonly Rgb
         Sandstone = 0xFFF2D2, Dungeon = 0xA08CF4, Trim = 0xFFFBF0, Slate = 0x4F8BFF, Rose = 0xFF5F9E, Gloom = 0x35205F;
 
+    /// <summary>How far a stone stands out from its mortar.</summary>
+    const float Relief = 0.08f;
+
+    static readonly Vector3[] Corners = [V(1, 1, 0), V(-1, 1, 0), V(-1, -1, 0), V(1, -1, 0)];
+
     /// <summary>Staggered stones over a rectangle in the xy plane, from its lower left corner.</summary>
-    public static Mesh Courses(float width, float height, Rgb stone, float stoneWidth = 2.5f, float stoneHeight = 1.25f, float footShade = 0.16f)
+    public static Mesh Courses(
+        float width, float height, Rgb stone, float stoneWidth = 2.5f, float stoneHeight = 1.25f, float footShade = 0.16f)
     {
-        const float joint = 0.04f, bevel = 0.13f, relief = 0.08f;
         int rows = (int)Ceiling(height / stoneHeight), columns = (int)Ceiling(width / stoneWidth);
         var (stones, rng) = (new Mesh(), new Rng(rows + columns));
         for (int row = 0; row < rows; row++)
@@ -19,8 +24,8 @@ static class Masonry
                 float left = Max(0, column) * width / columns, right = Min(columns, column + 1) * width / columns;
                 Vector3 half = V((right - left) / 2, height / rows / 2, 0), middle = V(left + half.X, (2 * row + 1) * half.Y, 0);
                 var tone = stone.Shade(rng.Range(0, 0.09f) + footShade * (1 - middle.Y / height));
-                stones.Skin(4, 2, Paint.Fade(tone.Shade(0.05f), tone), (u, ring) => middle + V(0, 0, ring == 0 ? 0 : -relief)
-                    + (ring == 2 ? default : (half - new Vector3(joint + ring * bevel)) * V(u is < 0.2f or > 0.7f ? 1 : -1, u < 0.4f ? 1 : -1, 0)));
+                stones.Skin(4, 2, Paint.Fade(tone.Shade(0.05f), tone), (u, ring) => StoneFace(half, Corners[(int)Round(u * 4)], ring))
+                    .At(middle);
             }
         }
         return stones.All().Chiselled(1).Glow(0.3f);
@@ -29,12 +34,11 @@ static class Masonry
     /// <summary>A solid stretch of building between two corners, faced with stone and paved on top.</summary>
     public static Mesh Block(Vector3 low, Vector3 high, Rgb stone, Rgb paving)
     {
-        const float bed = 0.08f;
         var size = high - low;
         return new Mesh()
-            .Box(size - V(0, bed, 0), 0.02f, stone.Shade(0.32f)).At((low + high) / 2 - V(0, bed / 2, 0))
-            .Add(Courses(size.X, size.Y - bed, stone), low)
-            .Add(Courses(size.X, size.Z, paving, 3.2f, 2.7f, footShade: 0)).Turn(90).At(low.X, high.Y - bed, low.Z)
+            .Box(size - V(0, Relief, 0), 0.02f, stone.Shade(0.32f)).At((low + high) / 2 - V(0, Relief / 2, 0))
+            .Add(Courses(size.X, size.Y - Relief, stone), low)
+            .Add(Courses(size.X, size.Z, paving, 3.2f, 2.7f, footShade: 0)).Turn(90).At(low.X, high.Y - Relief, low.Z)
             .Box(V(size.X + 0.3f, 0.6f, 1.1f), 0.12f, stone.Tint(0.5f)).At((low.X + high.X) / 2, high.Y - 0.15f, low.Z + 0.15f).Glow(0.2f);
     }
 
@@ -55,7 +59,8 @@ static class Masonry
             .Add(Courses(girth, height, stone ?? Sandstone, radius * 0.62f))
             .Warp(p => Mesh.Around(0.75f + (p.X / girth - 0.5f) * facedTurns, radius - p.Z, p.Y))
             .Lathe((stone ?? Sandstone).Shade(0.32f), 28, V(radius * 0.94f, 0), V(radius * 0.94f, height))
-            .Lathe(Paint.Fade(Sandstone, Trim), 24, V(radius * 0.95f, -1.4f), V(radius * 1.16f, -0.7f), V(radius * 1.16f, 0)).At(0, height, 0).Glow(0.3f)
+            .Lathe(Paint.Fade(Sandstone, Trim), 24, V(radius * 0.95f, -1.4f), V(radius * 1.16f, -0.7f), V(radius * 1.16f, 0))
+            .At(0, height, 0).Glow(0.3f)
             .Add(Spire(radius * 1.36f, roof), V(0, height - 0.1f, 0));
         for (float y = height - 4.2f; y > 2; y -= 5.5f) tower.Add(Window(), V(0, y, -radius));
         return tower;
@@ -82,11 +87,20 @@ static class Masonry
         for (int i = 0; i < 16; i++)
         {
             float y = i * 0.34f, x = 0.6f * Sin(y * 1.3f + seed) + rng.Range(-1, 1) * (1.5f - y * 0.22f);
-            creeper.Ball(V(0.62f, 0.55f, 0.3f), Paint.Soft(Rgb.Ramp(rng.Value(), 0x2AA85A, 0x7AD84A)), 8).At(x, y + 0.3f, -0.15f).Sway(0.05f);
+            creeper.Ball(V(0.62f, 0.55f, 0.3f), Paint.Soft(Rgb.Ramp(rng.Value(), 0x2AA85A, 0x7AD84A)), 7)
+                .At(x, y + 0.3f, -0.15f).Sway(0.05f);
             if (i % 2 == 0) creeper.Ball(0.24f, Paint.Soft(blossom), 7).At(x + 0.2f, y + 0.4f, -0.48f).Glow(0.5f);
         }
         return creeper;
     }
+
+    /// <summary>Ring by ring: the joint, the top of the bevel, and the middle.</summary>
+    static Vector3 StoneFace(Vector3 half, Vector3 corner, int ring) => ring switch
+    {
+        0 => (half - new Vector3(0.04f)) * corner,
+        1 => (half - new Vector3(0.17f)) * corner - V(0, 0, Relief),
+        _ => V(0, 0, -Relief),
+    };
 
     static Mesh Spire(float radius, Rgb colour)
     {
@@ -96,7 +110,8 @@ static class Masonry
         for (int tier = 0; tier < tiers; tier++)
         {
             float eave = radius * Pow(1 - (float)tier / tiers, 1.2f), top = radius * Pow(1 - (tier + 1f) / tiers, 1.2f) * 0.85f;
-            spire.Lathe(Paint.Fade(colour.Shade(0.25f), colour.Tint(tier * 0.1f)), 24, V(top, 0), V(eave, 0), V(eave, 0.18f), V(top, rise + 0.1f))
+            var paint = Paint.Fade(colour.Shade(0.25f), colour.Tint(tier * 0.1f));
+            spire.Lathe(paint, 24, V(top, 0), V(eave, 0), V(eave, 0.18f), V(top, rise + 0.1f))
                 .At(0, tier * rise, 0).Gloss(0.4f).Glow(0.2f);
         }
         return spire.Add(Toys.Flag(Gold, 2.4f), V(0, tiers * rise - 0.5f, 0));

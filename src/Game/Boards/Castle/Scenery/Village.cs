@@ -5,7 +5,7 @@ static class Village
 {
     /// <summary>Half-timbered, about 5 wide and 6 tall.</summary>
     public static Mesh Cottage(Rgb roof) => new Mesh()
-        .Extrude(Outlines.Rounded(0.1f, V(-2, 0), V(2, 0), V(2.1f, 2.8f), V(0, 5.1f), V(-2.1f, 2.8f)), 3.6f, 0.04f, Paint.Fade(0xF4CFA8, Cream))
+        .Extrude(Outlines.Rounded(0.1f, V(-2, 0), V(2, 0), V(2.1f, 2.8f), V(0, 5.1f), V(-2.1f, 2.8f)), 3.6f, 0.04f, (0xF4CFA8, 0xFFF6DF))
         .Box(V(3.9f, 0.55f, 4.5f), 0.2f, Paint.Soft(roof)).Turn(0, 0, -47).At(1.25f, 4.05f, 0).Mirror()
         .Box(V(4.3f, 0.26f, 0.2f), 0.06f, Wood).At(0, 2.7f, -1.85f)
         .Box(V(0.28f, 2.7f, 0.28f), 0.06f, Wood).At(1.95f, 1.35f, -1.8f).Mirror()

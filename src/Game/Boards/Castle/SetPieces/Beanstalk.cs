@@ -11,7 +11,8 @@ static class Beanstalk
     static readonly Model
         Bed = new(() => new Mesh().Ball(V(2.3f, 0.4f, 2.3f), 0x8A4A38).Ball(V(0.5f, 0.35f, 0.4f), 0xE8D8F8, 8).At(0, 0.1f, 2.3f).Ring(14)),
         Pad = new(() => Nature.LilyPad().Scale(2.6f, 2, 2.6f).Turn(0, -60).At(0, -0.26f, 0).Glow(0.3f).Ink()
-            .Horn(0.2f, 0.07f, Sap, V(1.6f, -0.3f, 1), V(2.3f, 0.8f, 1.2f), V(1.9f, 1.8f, 1.2f), V(1.4f, 1.4f, 1.2f), V(1.8f, 1.1f, 1.2f)).Ink()
+            .Horn(0.2f, 0.07f, Sap, V(1.6f, -0.3f, 1), V(2.3f, 0.8f, 1.2f), V(1.9f, 1.8f, 1.2f), V(1.4f, 1.4f, 1.2f), V(1.8f, 1.1f, 1.2f))
+            .Ink()
             .Add(Nature.Flower(Pink), V(-1.6f, -0.4f, 1.1f), scale: 2.2f)),
         Stalk = new(() => new Mesh()
             .Tube(_ => 0.42f, Sap, Many(13, i => Mesh.Around(i / 6f, 0.48f, (High - 0.7f) * i / 12)), 8, 40).Ring(3)

@@ -29,7 +29,8 @@ static class Catapult
         Vector3 release = Pivot + Vector3.Transform(Cup, Euler(0, 0, Sprung)), target = end.targetTile!.Node.Position;
 
         Choreography.Transfer(stage, end, arm.ToWorld(Cup), LandsAt + 0.4f, (clip, piece) => clip
-            .Track(roll => arm.Turned(0, 0, roll), (0.8f, Cocked), (FiresAt, Cocked + 9), (LetsGoAt, Sprung), (2.1f, Sprung + 12), (4, Cocked))
+            .Track(roll => arm.Turned(0, 0, roll),
+                (0.8f, Cocked), (FiresAt, Cocked + 9), (LetsGoAt, Sprung), (2.1f, Sprung + 12), (4, Cocked))
             .Ride(piece, Choreography.LeapSeconds, _ => arm.ToWorld(Cup))
             .Ride(piece, LetsGoAt, time => Flight(Clamp01((time - LetsGoAt) / (LandsAt - LetsGoAt))))
             .Pose(time => piece.anchorZone.Rotation *= Euler(0, 0, 720 * Ease(LetsGoAt, LandsAt - 0.3f, time)))

@@ -1,6 +1,6 @@
 namespace BoardGame;
 
-/// <summary>The bridge comes down over the moat, the pawn walks in at the gate, and it comes out of a door on the dungeon's quay.</summary>
+/// <summary>The bridge comes down, and the pawn walks in at the gate and out of a door on the dungeon's quay.</summary>
 static class Drawbridge
 {
     const float Length = 8.6f, HalfWidth = 2.1f, Raised = 74, LandsAt = 1.1f;

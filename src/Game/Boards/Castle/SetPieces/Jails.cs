@@ -10,7 +10,8 @@ static class Jails
 
     // No bar stands dead ahead, where it would hide the prisoner's face.
     static readonly Model Cage = new(() => new Mesh()
-        .Tube(_ => 0.09f, Iron, [V(0, 0, Radius), V(0, 2, Radius), V(0, 3.7f, Radius), V(0, 4.9f, 1.3f), V(0, Height, 0.1f)], 6).Turn(0, 18).Ring(10)
+        .Tube(_ => 0.09f, Iron, [V(0, 0, Radius), V(0, 2, Radius), V(0, 3.7f, Radius), V(0, 4.9f, 1.3f), V(0, Height, 0.1f)], 6)
+        .Turn(0, 18).Ring(10)
         .Torus(Radius, 0.2f, Toys.Brass).At(0, 0.05f, 0)
         .Torus(Radius, 0.14f, Toys.Brass).At(0, 3.8f, 0)
         .Torus(0.42f, 0.13f, Toys.Brass, 14).Turn(90).At(0, Height + 0.4f, 0)
@@ -23,7 +24,8 @@ static class Jails
         const float landsAt = 0.9f;
         var jail = NewJail(stage, "Falling cage");
         var cage = jail.Node.Prop(Cage);
-        var fall = new Clip("Fall", 1.5f).Track(y => cage.At(0, y), (0.3f, Sky), (landsAt - 0.1f, 4), (landsAt, 0), (1.05f, 0.6f), (1.2f, 0))
+        var fall = new Clip("Fall", 1.5f)
+            .Track(y => cage.At(0, y), (0.3f, Sky), (landsAt - 0.1f, 4), (landsAt, 0), (1.05f, 0.6f), (1.2f, 0))
             .Event(0, jail.ChangeToFaceCamera).Event(0.1f, () => Sfx.Fall.Play());
         jail.Node.Add(new Animator(Slam(fall, jail, landsAt).AtEnd(jail.ReturnControll)));
         return jail;

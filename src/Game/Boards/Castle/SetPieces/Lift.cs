@@ -16,7 +16,8 @@ static class Lift
             .Drum(0.14f, 1.2f, 0.05f, Toys.Brass, 8).At(1.9f, 0, -1.5f).Repeat(2, _ => Place(V(0, 0, 3))).Mirror()
             .Capsule(V(1.9f, 1.2f, -1.5f), V(1.9f, 1.2f, 1.5f), 0.16f, Red).Mirror()
             .All().Glow(0.2f).Ink()),
-        Cog = new(() => new Mesh().Extrude(Outlines.Gear, 0.3f, 0.04f, Toys.Brass).Scale(1.25f).Ball(0.42f, Red, 10).All().Gloss().Glow(0.3f).Ink());
+        Cog = new(() => new Mesh().Extrude(Outlines.Gear, 0.3f, 0.04f, Toys.Brass).Scale(1.25f).Ball(0.42f, Red, 10)
+            .All().Gloss().Glow(0.3f).Ink());
 
     public static CS_PathChangeWallFunctions Build(Node stage, CS_Tile tile)
     {
