@@ -48,11 +48,10 @@ static class CastleScene
     {
         CastleScenery.Lay(set);
         var tiles = Tiles(set);
-        set.Attach(Dragon.Create()).At(-24, 26, 14).Turned(0, -25, 10).Scaled(2.2f);
         (MonsterColor Colour, Pose Pose, CS_Tile Tile)[] guests =
         [
-            (MonsterColor.Pink, Pose.Wave(), tiles[0][2]), (MonsterColor.Blue, Pose.Jump(), tiles[0][7]),
-            (MonsterColor.Orange, Pose.Win(), tiles[2][4]),
+            (MonsterColor.Pink, Pose.Wave(), tiles[1][3]), (MonsterColor.Blue, Pose.Jump(), tiles[0][11]),
+            (MonsterColor.Orange, Pose.Win(), tiles[2][6]),
         ];
         foreach (var (colour, pose, tile) in guests) tile.Node.Attach(Monster.Statue(colour, pose)).Turned(0, tile.rotacionY).Scaled(3.6f);
     }

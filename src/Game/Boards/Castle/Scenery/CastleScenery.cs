@@ -68,7 +68,7 @@ static class CastleScenery
         foreach (var (x, z, size) in islands) stage.Backdrop(Island).At(x, 0, z).Scaled(size);
         foreach (var (x, z, size) in hills) stage.Backdrop(Hill).At(x, -3, z).Turned(0, x).Scaled(V(size, size * 0.62f, size));
         stage.CloudBank(V(0, 44, 170), V(190, 9, 20), count: 9, size: 5, tint: 0xFFE4EC);
-        stage.Attach(Dragon.Create()).At(-20, Roof + 17, 50).Turned(0, -20).Scaled(1.3f).With(new Motion { Bob = V(2, 1, 0), Period = 7 });
+        stage.Attach(Dragon.Create()).At(-21, Roof + 17, 48).Turned(0, -20).Scaled(2.1f).With(new Motion { Bob = V(2, 1, 0), Period = 7 });
     }
 
     static bool IsOff(Course course, Vector3 at) => Vector3.Distance(course.Spline.ClosestPoint(at), at) > 3.2f;
