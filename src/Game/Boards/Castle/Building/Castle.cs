@@ -29,8 +29,9 @@ public static class Castle
             new(22.5f, 26, JailTeleport) { Leads = (1, 2) }, new(17.8f, 25.2f, Teleport), new(13.1f, 25.6f, Negative, 5),
             new(9, 28, EndOfPath) { Leads = (3, 1) }),
         Garden = new(Roof,
-            new(-23, 42.4f), new(-18.4f, 41), new(-13.6f, 40.2f, Jail), new(-8.8f, 40.4f, Negative, 3), new(-4, 40.8f),
-            new(0.8f, 40.4f, Negative, 4), new(5.6f, 41, Jail), new(8.2f, 45.2f), new(5, 49, Negative, 4), new(0, 50));
+            new(-23, 42.4f), new(-18.4f, 41), new(-13.6f, 40.2f, JailTeleport) { Leads = (1, 2) },
+            new(-8.8f, 40.4f, Negative, 3), new(-4, 40.8f), new(0.8f, 40.4f, Negative, 4), new(5.6f, 41, Jail),
+            new(8.2f, 45.2f), new(5, 49, Negative, 4), new(0, 50));
 
     /// <summary>By path id.</summary>
     public static readonly Course[] Courses = [Lawn, Quay, Rampart, Garden];
