@@ -52,7 +52,7 @@ static class Fortress
     static Mesh Gatehouse() => Block(V(-5, -0.5f, GateFront), V(5, 11.5f, WallFront + 1), Sandstone, Flagstone)
         .Add(Battlements(7), V(-3.5f, 11.5f, GateFront))
         .Add(Doorway(2, 3.6f, Trim), V(0, Ground, GateFront))
-        .Add(Tower(2.3f, 12.5f, Slate), V(5.3f, -0.5f, GateFront + 1)).Mirror();
+        .Add(Tower(2.3f, 12.5f, Slate, hasFlag: false), V(5.3f, -0.5f, GateFront + 1)).Mirror();
 
     static Mesh Wall(float from, float to, Rgb stone) =>
         Block(V(from, -0.5f, WallFront), V(to, WallTop, PalaceFront + 2), stone, Flagstone)

@@ -51,7 +51,7 @@ static class Masonry
     }
 
     /// <summary>Round, under a pointed roof about 2.4 times as tall as its radius.</summary>
-    public static Mesh Tower(float radius, float height, Rgb roof, Rgb? stone = null)
+    public static Mesh Tower(float radius, float height, Rgb roof, Rgb? stone = null, bool hasFlag = true)
     {
         const float facedTurns = 0.7f;
         float girth = Tau * radius * facedTurns;
@@ -61,7 +61,7 @@ static class Masonry
             .Lathe((stone ?? Sandstone).Shade(0.32f), 28, V(radius * 0.94f, 0), V(radius * 0.94f, height))
             .Lathe(Paint.Fade(Sandstone, Trim), 24, V(radius * 0.95f, -1.4f), V(radius * 1.16f, -0.7f), V(radius * 1.16f, 0))
             .At(0, height, 0).Glow(0.3f)
-            .Add(Spire(radius * 1.36f, roof), V(0, height - 0.1f, 0));
+            .Add(Spire(radius * 1.36f, roof, hasFlag), V(0, height - 0.1f, 0));
         for (float y = height - 4.2f; y > 2; y -= 5.5f) tower.Add(Window(), V(0, y, -radius));
         return tower;
     }
@@ -102,7 +102,7 @@ static class Masonry
         _ => V(0, 0, -Relief),
     };
 
-    static Mesh Spire(float radius, Rgb colour)
+    static Mesh Spire(float radius, Rgb colour, bool hasFlag)
     {
         const int tiers = 4;
         float rise = radius * 1.8f / tiers;
@@ -114,6 +114,6 @@ static class Masonry
             spire.Lathe(paint, 24, V(top, 0), V(eave, 0), V(eave, 0.18f), V(top, rise + 0.1f))
                 .At(0, tier * rise, 0).Gloss(0.4f).Glow(0.2f);
         }
-        return spire.Add(Toys.Flag(Gold, 2.4f), V(0, tiers * rise - 0.5f, 0));
+        return spire.Add(hasFlag ? Toys.Flag(Gold, 2.4f) : Toys.Pole(0.5f), V(0, tiers * rise - 0.5f, 0));
     }
 }
