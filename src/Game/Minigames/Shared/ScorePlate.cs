@@ -25,10 +25,11 @@ public sealed class ScorePlate(Image avatar, Label number, string suffix) : Widg
         string suffix = goal is null ? "" : $"/{goal}";
         float outward = seat.Corner.X;
         var plate = stage.Box($"Score {seat}").Anchored(seat.Corner, -386 * outward, seat.IsTop ? -92 : 80).Hidden();
-        var paper = plate.Slab(216, 68, Cream).At(-32 * outward, 0);
-        paper.Picture(icon, 58).At(-28 * outward - 38, 3);
-        var number = paper.PlainFigure($"0{suffix}", 46, 86);
-        number.Widget.At(-28 * outward + 30, 0).PopsOn("points");
+        float numberWidth = goal is null ? 86 : 124, middle = -26 * outward;
+        var paper = plate.Slab(138 + numberWidth, 68, Cream).At((7 - numberWidth / 2) * outward, 0);
+        paper.Picture(icon, 58).At(middle - numberWidth / 2, 3);
+        var number = paper.PlainFigure($"0{suffix}", 46, numberWidth);
+        number.Widget.At(middle + 30, 0).PopsOn("points");
         return plate.Add(new ScorePlate(plate.Box("Avatar", 102, 102).At(68 * outward, 0).Add(new Image()), number, suffix));
     });
 
