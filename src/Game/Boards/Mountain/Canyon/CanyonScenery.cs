@@ -67,7 +67,7 @@ static class CanyonScenery
         (float X, float Z, float Size)[] buttes =
             [(-125, 120, 1.6f), (-95, 170, 1.4f), (-45, 185, 1.2f), (68, 165, 1.3f), (100, 115, 1.5f), (112, 190, 1.7f), (150, 130, 1.4f)];
         foreach (var (x, z, size) in buttes) stage.Backdrop(Butte).At(x, 0, z).Turned(0, x * 5).Scaled(V(size * 1.5f, size, size));
-        stage.CloudBank(V(10, 34, 175), V(150, 5, 12), count: 9, size: 3.4f, tint: 0xFFD8C0);
+        stage.CloudBank(V(10, 36, 200), V(150, 5, 12), count: 9, size: 3.4f, tint: 0xFFC8D0);
     }
 
     static void Wildlife(Node stage)

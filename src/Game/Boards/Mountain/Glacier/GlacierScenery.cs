@@ -12,14 +12,15 @@ static class GlacierScenery
         Floor = new(() => Wilds.Plain(Terrain.Snow, V(0, 0, 30))),
         Lake = new(() => Icescape.Lake(Glacier.Lake, Floes)),
         Paths = new(() => Glacier.Route.Paths((0x5C9CF0, 0xA8D8FF))),
-        Alp = new(() => Nature.Peak(5)), Aurora = new(Icescape.Aurora);
+        Alp = new(() => Nature.Peak(5)), Aurora = new(Icescape.Aurora),
+        Flake = new(() => new Mesh().Patch(Many(6, i => OnCircle(i / 6f)), White, 1).Turn(0, 180).Glow());
 
     static readonly Wilds Country = new(Glacier.Route, from: (-72, -26), to: (72, 142))
     {
         IsFertile = at => at.Y > 0 || !Glacier.Lake.Covers(at, 1.6f),
         Kinds =
         [
-            new(Icescape.Fir, 4.2f, 9), new(() => Nature.Crystals(0x4CC4F8), 2.6f), new(() => Nature.Crystals(0xC08CFF), 2.6f),
+            new(Icescape.Fir, 4.2f, 7), new(() => Nature.Crystals(0x4CC4F8), 2.6f), new(() => Nature.Crystals(0xC08CFF), 2.6f),
             new(() => Nature.Crystals(0x4CC4F8).All().Scale(0.4f), 1), new(Icescape.Drift, 0.6f), new(Icescape.Holly, 0.8f, 2),
         ],
         Landmarks =
@@ -82,10 +83,10 @@ static class GlacierScenery
     {
         foreach (var place in Glacier.Route.Path.Spaced(10))
         {
-            stage.Child("Snowfall").At(place + V(0, 12, -3)).Add(new Particles(Specks.Sparkle)
+            stage.Child("Snowfall").At(place + V(0, 12, -3)).Add(new Particles(Flake)
             {
-                Rate = 26, IsUnderWay = true, Area = V(17, 1, 11), Heading = V(-0.3f, -1, 0), Spread = 14, Speed = (1.8f, 2.6f),
-                Life = (5.5f, 6.5f), Size = (0.14f, 0.26f), Spin = 90, FacesCamera = true,
+                Rate = 19, IsUnderWay = true, Area = V(17, 1, 11), Heading = V(-0.3f, -1, 0), Spread = 14, Speed = (1.8f, 2.6f),
+                Life = (5.5f, 6.5f), Size = (0.08f, 0.16f), FacesCamera = true,
             });
         }
     }

@@ -64,7 +64,7 @@ static class Basalt
         .Ball(0.17f, Gold, 6).At(1.25f, 2.8f, 0).Repeat(3, i => Place(V(i == 1 ? -1.05f : -2.35f, i == 1 ? 0.9f : 0.4f, 0))).Glow();
 
     static Mesh Column(float radius, float height, Paint paint) => new Mesh()
-        .Lathe(paint, 6, V(radius, 0), V(radius, height * 0.3f), V(radius, height - 0.12f), V(radius * 0.8f, height), V(0, height))
+        .Lathe(paint, 6, V(radius, 0), V(radius, height * 0.3f), V(radius, height - 0.1f), V(0, height))
         .Chiselled(1).Glow(0.3f);
 
     static Mesh Wall(Land land, float foot)

@@ -32,7 +32,7 @@ static class Boneyard
 
     public static void Bats(Node roost)
     {
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < 2; i++)
         {
             Circuit.Oval(4 + i, 2.5f).Carry(roost.Child("Flight"), speed: 4, headStart: i * 8)
                 .Prop(Bat).With(new Motion { Bob = V(0, 0.3f, 0), Rock = V(0, 0, 16), Period = 0.5f });

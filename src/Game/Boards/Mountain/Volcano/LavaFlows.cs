@@ -33,10 +33,10 @@ static class LavaFlows
         });
         var lake = stage.Child("Lava lake").At(Rim.Centre - V(0, CraterDepth - 0.2f, 0));
         lake.Backdrop(Lake).With(new Motion { Spin = V(0, 5, 0) });
-        foreach (float bearing in (float[])[100, 170, 240]) Spout(lake.Child("Spout").At(Round(bearing, 7.8f, 0)));
+        foreach (float bearing in (float[])[110, 240]) Spout(lake.Child("Spout").At(Round(bearing, 7.8f, 0)));
         lake.Child("Smoke").At(Round(150, 8, 1)).Add(new Particles(Specks.Puff)
         {
-            Rate = 3, IsUnderWay = true, Area = V(1, 0, 0.5f), Spread = 14, Speed = (2.2f, 3), Life = (5, 6), Size = (1.6f, 2.8f),
+            Rate = 2, IsUnderWay = true, Area = V(1, 0, 0.5f), Spread = 14, Speed = (2.2f, 3), Life = (5, 6), Size = (1.6f, 2.8f),
             SizeOverLife = new((0, 0.1f), (0.7f, 1), (1, 0)), Colours = [0x8F6AB8, 0xB888C8, 0xE098B8],
         });
         foreach (float bearing in Bearings)
@@ -53,7 +53,7 @@ static class LavaFlows
 
     public static void Spout(Node vent) => vent.Add(new Particles(Specks.Drop)
     {
-        Rate = 12, IsUnderWay = true, Area = V(0.3f, 0, 0.3f), Spread = 14, Speed = (5, 10), Gravity = 11, Life = (1, 1.5f),
+        Rate = 7, IsUnderWay = true, Area = V(0.3f, 0, 0.3f), Spread = 14, Speed = (5, 10), Gravity = 11, Life = (1, 1.5f),
         Size = (0.16f, 0.42f), Colours = [Lava.Foam, Lava.Shallow, Orange],
     });
 

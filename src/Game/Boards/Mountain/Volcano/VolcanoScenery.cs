@@ -11,7 +11,7 @@ static class VolcanoScenery
     static readonly Model
         Crater = new(() => Basalt.Crater(Rim, Shoulder.Centre.Y, LavaFlows.CraterDepth)
             .Add(Basalt.Cliff(Pillar, Rim.Centre.Y - LavaFlows.CraterDepth))),
-        Paths = new(BuildPaths), Crag = new(Basalt.Crag), Cone = new(Basalt.Cone), Columns = new(Basalt.Columns);
+        Paths = new(BuildPaths), Crag = new(Basalt.Crag), Cone = new(Basalt.Cone), Horizon = new(BuildHorizon);
 
     static readonly Wilds Country = new(Volcano.Route, from: (-60, -60), to: (60, 60))
     {
@@ -45,10 +45,11 @@ static class VolcanoScenery
         Country.Lay(stage);
         LavaFlows.Lay(stage, Shore);
         Landscaping.Summit(stage, Volcano.Route);
-        Horizon(stage);
+        stage.Backdrop(Horizon);
+        stage.CloudBank(V(0, 25, 140), V(130, 4, 10), count: 9, size: 3.4f, tint: 0xE890C0);
         Embers(stage);
-        foreach (float bearing in (float[])[-20, 50, 125, 200])
-            Bats(stage.Child("Roost").At(Round(bearing, 23, 10)).Turned(0, -bearing));
+        foreach (float bearing in (float[])[-60, 50, 140])
+            Bats(stage.Child("Roost").At(Round(bearing, 24, 11)).Turned(0, -bearing));
     }
 
     static Landmark At(Model model, float bearing, float radius, float clearing, float yaw = 0, float size = 1) =>
@@ -72,25 +73,25 @@ static class VolcanoScenery
     }
 
     /// <summary>Stacks in the sea, and other volcanoes beyond the reach of the cameras.</summary>
-    static void Horizon(Node stage)
+    static Mesh BuildHorizon()
     {
+        var (horizon, cone, stack) = (new Mesh(), Basalt.Cone(), Basalt.Columns());
         for (int i = 0; i < 14; i++)
         {
             float bearing = 55 + i * 19.5f;
-            stage.Backdrop(Cone).At(Round(bearing, 92 + i % 3 * 22, SeaLevel - 1)).Turned(0, i * 50).Scaled(15 + i % 3 * 6 + i % 2 * 4);
-            stage.Backdrop(Columns).At(Round(bearing + 8, bearing < 250 ? 62 : 84, SeaLevel - 0.4f))
-                .Turned(0, i * 70).Scaled(V(2, 1.2f + i % 3 * 0.3f, 2));
+            horizon.Add(cone, Round(bearing, 92 + i % 3 * 22, SeaLevel - 1), yaw: i * 50, scale: 15 + i % 3 * 6 + i % 2 * 4);
+            if (bearing < 250) horizon.Add(stack, Round(bearing + 8, 62, SeaLevel - 1), yaw: i * 70, scale: 1.5f + i % 3 * 0.25f);
         }
-        stage.CloudBank(V(0, 25, 140), V(130, 4, 10), count: 9, size: 3.4f, tint: 0xE890C0);
+        return horizon;
     }
 
     static void Embers(Node stage)
     {
-        foreach (var place in Volcano.Route.Path.Spaced(9))
+        foreach (var place in Volcano.Route.Path.Spaced(6))
         {
             stage.Child("Embers").At(place).Add(new Particles(Specks.Sparkle)
             {
-                Rate = 9, IsUnderWay = true, Area = V(14, 1, 14), Spread = 25, Speed = (1.2f, 2.4f), Life = (3.5f, 5),
+                Rate = 12, IsUnderWay = true, Area = V(14, 1, 14), Spread = 25, Speed = (1.2f, 2.4f), Life = (3.5f, 5),
                 Size = (0.1f, 0.22f), Spin = 200, FacesCamera = true, Colours = [Gold, Orange, 0xFFF08A],
             });
         }
