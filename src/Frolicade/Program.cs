@@ -1,6 +1,7 @@
 using Frolicade;
 using Frolicade.Desktop;
 
+Rehearsal.Begin();
 try
 {
     using var window = Window.Open();

@@ -18,20 +18,23 @@ sealed class Cache<TKey, TValue> : IDisposable where TKey : notnull where TValue
 
     public TValue Put(TKey key, TValue value)
     {
-        if (entries.TryGetValue(key, out var old)) old.Value.Dispose();
+        Drop(key);
         entries[key] = (value, epoch);
         return value;
+    }
+
+    public void Drop(TKey key)
+    {
+        if (entries.Remove(key, out var entry)) entry.Value.Dispose();
     }
 
     /// <summary>Ends an epoch, and drops what went unused in that many of the latest.</summary>
     public void Age(int epochsKept)
     {
         epoch++;
-        foreach (var (key, (value, lastUsed)) in entries)
+        foreach (var (key, (_, lastUsed)) in entries)
         {
-            if (epoch - lastUsed <= epochsKept) continue;
-            entries.Remove(key);
-            value.Dispose();
+            if (epoch - lastUsed > epochsKept) Drop(key);
         }
     }
 

@@ -25,6 +25,10 @@ sealed class MeshStore(GL gl, float detail) : IDisposable
     /// <summary>Starts building a model; true once it is built.</summary>
     public bool Prepare(Model model) => Find(model).Building.IsCompleted;
 
+    public bool Has(Model model) => entries.TryGet(model, out _);
+
+    public void Drop(Model model) => entries.Drop(model);
+
     public void BeginScene() => entries.Age(ScenesKept);
 
     public void Dispose() => entries.Dispose();

@@ -98,6 +98,7 @@ public sealed class Renderer : IDisposable
         studio.BeginScene();
         pictures.BeginScene();
         foreach (var model in DrawList.ModelsOf(preparedScene, hiddenToo: false)) meshes.Prepare(model);
+        foreach (var model in DrawList.ModelsOf(app.Scenes.World, hiddenToo: true)) meshes.Prepare(model);
 
         unpainted.Clear();
         foreach (var graphic in app.Scenes.World.AllBelow<Graphic>())
@@ -105,7 +106,6 @@ public sealed class Renderer : IDisposable
             if (!graphic.Node.IsLive) unpainted.Enqueue(graphic);
             else if (PictureOf(graphic)?.NeededPhoto is { } photo) studio.Prepare(photo);
         }
-        foreach (var model in DrawList.ModelsOf(app.Scenes.World, hiddenToo: true)) meshes.Prepare(model);
     }
 
     /// <summary>Spends a little of each frame on painting what is still hidden.</summary>

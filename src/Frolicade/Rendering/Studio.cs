@@ -30,6 +30,7 @@ sealed class Studio(GL gl, SceneRenderer renderer, MeshStore sceneMeshes) : IStu
         list.Gather(set.Subject, photo.View);
         var light = new Atmosphere { ToSun = V(-0.4f, 0.55f, -0.75f), InkWidth = photo.InkWidth, ShadowRadius = 8 };
         renderer.Draw(list, light, set.Meshes, shadows, new(target.Handle, 0, target.Width, target.Height), time: 0);
+        set.Strike();
         using var pixels = target.Read();
         return prints.Put(photo, SKImage.FromBitmap(pixels));
     }
@@ -52,13 +53,21 @@ sealed class Studio(GL gl, SceneRenderer renderer, MeshStore sceneMeshes) : IStu
     {
         if (staged.TryGetValue(photo, out var set)) return set;
         var subject = photo.Stage();
-        set = new(subject, [.. DrawList.ModelsOf(subject, hiddenToo: false)], subject.FindBelow<Atmosphere>() is null ? fineMeshes : sceneMeshes);
+        var meshes = subject.FindBelow<Atmosphere>() is null ? fineMeshes : sceneMeshes;
+        Model[] models = [.. DrawList.ModelsOf(subject, hiddenToo: false)];
+        set = new(subject, models, meshes, meshes == sceneMeshes ? [.. models.Where(model => !meshes.Has(model))] : []);
         set.Prepare();
         return staged[photo] = set;
     }
 
-    sealed record Set(Node Subject, Model[] Models, MeshStore Meshes)
+    /// <param name="Hired">Scenery built for this photograph alone. A menu of posters would otherwise hold that of every scene.</param>
+    sealed record Set(Node Subject, Model[] Models, MeshStore Meshes, Model[] Hired)
     {
+        public void Strike()
+        {
+            foreach (var model in Hired) Meshes.Drop(model);
+        }
+
         public bool Prepare()
         {
             bool isReady = true;
