@@ -9,7 +9,7 @@ public abstract class AudioClip
     /// <summary>Frames a second. Enough for every instrument here, and a tune stays near 4 MB.</summary>
     public const int SampleRate = 32000;
 
-    readonly Lazy<short[]> samples;
+    Lazy<short[]> samples;
     int isOrdered;
 
     protected AudioClip(string name, float length)
@@ -33,6 +33,12 @@ public abstract class AudioClip
     {
         if (Interlocked.Exchange(ref isOrdered, 1) == 0) Order();
     }
+
+    /// <summary>The samples once they are made; whoever holds on to them is not troubled by <see cref="Forget"/>.</summary>
+    internal short[]? ReadySamples => samples is { IsValueCreated: true } made ? made.Value : null;
+
+    /// <summary>Gives the memory back. The samples are made again when they are next wanted.</summary>
+    internal void Forget() => (samples, isOrdered) = (new(Synthesise), 0);
 
     protected abstract short[] Synthesise();
 

@@ -11,7 +11,11 @@ public sealed class Mixer
     /// <summary>The share of its way back that the limiter goes in a frame.</summary>
     const float Recovery = 1 / (0.15f * AudioClip.SampleRate);
 
+    /// <summary>All of the game's tunes together would take a hundred megabytes.</summary>
+    const int TunesKept = 6;
+
     readonly List<Voice> voices = [];
+    readonly List<Tune> latestTunes = [];
     readonly Lock gate = new();
     float limiterGain = 1;
     bool isConnected;
@@ -50,9 +54,19 @@ public sealed class Mixer
     {
         if (!isConnected) return null;
         clip.Preload();
+        if (clip is Tune tune) Remember(tune);
         var voice = new Voice(clip, volume, pitch, loops);
         lock (gate) voices.Add(voice);
         return voice;
+    }
+
+    void Remember(Tune tune)
+    {
+        latestTunes.Remove(tune);
+        latestTunes.Add(tune);
+        if (latestTunes.Count <= TunesKept) return;
+        latestTunes[0].Forget();
+        latestTunes.RemoveAt(0);
     }
 
     void Limit(Span<Vector2> frames)

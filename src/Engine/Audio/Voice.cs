@@ -6,6 +6,7 @@ sealed class Voice(AudioClip clip, float volume, float pitch, bool loops)
     /// <summary>The most that the gain moves in a frame: 8 ms from full to nothing, since a jump would click.</summary>
     const float Glide = 1 / (0.008f * AudioClip.SampleRate);
 
+    short[]? samples;
     double position;
     float gain;
     bool isReleased;
@@ -17,9 +18,8 @@ sealed class Voice(AudioClip clip, float volume, float pitch, bool loops)
     /// <summary>Adds the next stretch of the clip to a mix; false when there is no more.</summary>
     public bool AddTo(Span<Vector2> mix, bool isPaused)
     {
-        if (!clip.IsReady) return !isReleased;
+        if ((samples ??= clip.ReadySamples) is null) return !isReleased;
 
-        var samples = clip.Samples;
         int frames = samples.Length / 2;
         bool isHalting = isReleased || isPaused;
         float goal = isHalting ? 0 : volume;

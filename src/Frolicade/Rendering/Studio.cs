@@ -7,7 +7,7 @@ namespace Frolicade.Desktop;
 sealed class Studio(GL gl, SceneRenderer renderer, MeshStore sceneMeshes) : IStudio, IDisposable
 {
     /// <summary>Photographs are taken larger than they are shown, which smooths their edges.</summary>
-    const int Oversampling = 2, Widest = 1600, ScenesKept = 12;
+    const int Oversampling = 2, Widest = 1600, ScenesKept = 2;
 
     // Cut-outs are seen close up, so they are built in full detail at any setting.
     readonly MeshStore fineMeshes = new(gl, detail: 1);
@@ -21,17 +21,19 @@ sealed class Studio(GL gl, SceneRenderer renderer, MeshStore sceneMeshes) : IStu
 
     public SKImage Shoot(Photo photo, int width)
     {
-        width = Math.Min(width * Oversampling, Widest);
-        if (prints.TryGet(photo, out var print) && print.Width >= width / Oversampling * 1.25f) return print;
+        width = Math.Min(width, Widest);
+        if (prints.TryGet(photo, out var print) && print.Width >= width) return print;
 
         var set = Stage(photo);
         staged.Remove(photo);
-        using var target = new Target(gl, width, Math.Max(1, (int)Round(width * photo.Size.Y / photo.Size.X)));
+        int height = Math.Max(1, (int)Round(width * photo.Size.Y / photo.Size.X));
+        using var target = new Target(gl, width * Oversampling, height * Oversampling);
         list.Gather(set.Subject, photo.View);
         var light = new Atmosphere { ToSun = V(-0.4f, 0.55f, -0.75f), InkWidth = photo.InkWidth, ShadowRadius = 8 };
         renderer.Draw(list, light, set.Meshes, shadows, new(target.Handle, 0, target.Width, target.Height), time: 0);
         set.Strike();
-        using var pixels = target.Read();
+        using var negative = target.Read();
+        using var pixels = negative.Resize(new SKSizeI(width, height), new SKSamplingOptions(SKFilterMode.Linear));
         return prints.Put(photo, SKImage.FromBitmap(pixels));
     }
 
