@@ -18,7 +18,8 @@ sealed class Voice(AudioClip clip, float volume, float pitch, bool loops)
     /// <summary>Adds the next stretch of the clip to a mix; false when there is no more.</summary>
     public bool AddTo(Span<Vector2> mix, bool isPaused)
     {
-        if ((samples ??= clip.ReadySamples) is null) return !isReleased;
+        samples ??= clip.ReadySamples;
+        if (samples is null) return !isReleased;
 
         int frames = samples.Length / 2;
         bool isHalting = isReleased || isPaused;

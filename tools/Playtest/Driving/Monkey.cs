@@ -79,7 +79,8 @@ public sealed class Monkey(int seed)
     void BehaveForAWhile()
     {
         if (Registry<FRD_GameManager>.InstanceOrNull is null || !IsInPlay) return;
-        using (new Bystander(game)) game.Run(rng.Range(10, 120));
+        float until = Time.RealNow + (rng.Below(4) == 0 && IsOnBoard ? 600 : rng.Range(10, 90));
+        using (new Bystander(game)) game.RunUntil(() => Time.RealNow > until || !IsInPlay, Patience);
     }
 
     bool IsOnBoard => BoardCard.All.Any(card => card.SceneName == game.SceneName);
