@@ -71,10 +71,12 @@ public class Widget(string name = "", float width = 0, float height = 0) : Node(
     {
         var pivot = Pivot * (Size + Stretch * parentExtent) / 2;
         var turn = Matrix3x2.CreateRotation(2 * Atan2(LocalRotation.Z, LocalRotation.W), pivot);
-        return Matrix3x2.CreateScale(LocalScale.AsVector2(), pivot) * turn * Matrix3x2.CreateTranslation(Anchor * parentExtent / 2 + Offset);
+        return Matrix3x2.CreateScale(LocalScale.AsVector2(), pivot) * turn
+            * Matrix3x2.CreateTranslation(Anchor * parentExtent / 2 + Offset);
     }
 
-    static Matrix3x2 Inverse(Matrix3x2 matrix) => Matrix3x2.Invert(matrix, out var inverse) ? inverse : Matrix3x2.CreateTranslation(1e9f, 0);
+    static Matrix3x2 Inverse(Matrix3x2 matrix) =>
+        Matrix3x2.Invert(matrix, out var inverse) ? inverse : Matrix3x2.CreateTranslation(1e9f, 0);
 }
 
 public static class Anchors

@@ -12,14 +12,15 @@ public sealed record BoardCard(Maps Map, string SceneName, Func<Node> Build, IRe
         Canyon.Card,
         Glacier.Card,
         Volcano.Card,
-
         Castle.Card,
-
         RushScene.Card,
     ];
 
     /// <summary>The code of its name among the texts.</summary>
     public string NameCode => $"map_{Map}";
+
+    /// <summary>Every board but the rush.</summary>
+    public bool HasDice => Map != Maps.MiniRushBase;
 
     /// <summary>The crowns it takes to play here.</summary>
     public int Crowns { get; init; }

@@ -2,7 +2,7 @@ using static Frolicade.Tests.Sandbox;
 
 namespace Frolicade.Tests;
 
-public class AnimatorTests
+public sealed class AnimatorTests
 {
     [Theory]
     [InlineData(10)]

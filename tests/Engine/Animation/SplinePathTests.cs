@@ -2,7 +2,7 @@ using static Frolicade.Tests.Sandbox;
 
 namespace Frolicade.Tests;
 
-public class SplinePathTests
+public sealed class SplinePathTests
 {
     static readonly Vector3[] Hairpin = [V(0, 0, 0), V(30, 2, 0), V(31, 2, 1), V(31, 2, 1), V(30, 3, 4), V(12, 5, 5), V(0, 9, 20)];
 

@@ -2,7 +2,7 @@ using Frolicade.Engine.Synthesis;
 
 namespace Frolicade.Tests;
 
-public class SynthesisTests
+public sealed class SynthesisTests
 {
     static readonly Band Band = new(Instrument.Flute, Instrument.Guitar, Backing.Strum, BassLine.Walk, Beat.Pop);
 

@@ -2,7 +2,7 @@ using static Frolicade.Tests.Sandbox;
 
 namespace Frolicade.Tests;
 
-public class CameraTests
+public sealed class CameraTests
 {
     [Fact]
     public void The_highest_running_priority_is_shown_and_the_latest_raised_among_equals()

@@ -2,7 +2,7 @@ using static Frolicade.Tests.Sandbox;
 
 namespace Frolicade.Tests;
 
-public class BodyTests
+public sealed class BodyTests
 {
     [Fact]
     public void A_force_acts_in_the_next_step_only_and_a_body_without_a_collider_still_falls()

@@ -2,7 +2,7 @@ using static Frolicade.Tests.Sandbox;
 
 namespace Frolicade.Tests;
 
-public class ContactTests
+public sealed class ContactTests
 {
     [Fact]
     public void Both_sides_of_a_trigger_hear_once_on_the_colliders_node_and_on_its_owner()

@@ -2,7 +2,7 @@ using static Frolicade.Tests.Sandbox;
 
 namespace Frolicade.Tests;
 
-public class FloorTests
+public sealed class FloorTests
 {
     [Theory]
     [InlineData("collider off")]

@@ -2,7 +2,7 @@ using static Frolicade.Tests.Sandbox;
 
 namespace Frolicade.Tests;
 
-public class QueryTests
+public sealed class QueryTests
 {
     [Theory]
     [InlineData(0, 0, 100, "turned 3.59, ball 8.00")]

@@ -2,7 +2,7 @@ using static Frolicade.Tests.Sandbox;
 
 namespace Frolicade.Tests;
 
-public class SteeringAgentTests
+public sealed class SteeringAgentTests
 {
     [Fact]
     public void An_agent_walks_to_the_nearest_point_of_its_area_faces_that_way_and_stops()

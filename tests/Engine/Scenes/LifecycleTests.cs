@@ -2,7 +2,7 @@ using static Frolicade.Tests.Sandbox;
 
 namespace Frolicade.Tests;
 
-public class LifecycleTests
+public sealed class LifecycleTests
 {
     readonly List<string> log = [];
 

@@ -2,7 +2,7 @@ using static Frolicade.Tests.Sandbox;
 
 namespace Frolicade.Tests;
 
-public class TimingTests
+public sealed class TimingTests
 {
     [Fact]
     public void A_frame_runs_its_phases_in_order()

@@ -41,7 +41,8 @@ public sealed class LayoutTests
         const int outline = 8;
         var picture = new TextPicture(text, new(80, isDisplay, null, TextAlign.Centre), V(300, 100));
         using var pixels = picture.Rasterise(1, null);
-        Vector2[] inked = [.. pixels.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => V(pixel.Index % pixels.Width, pixel.Index / pixels.Width))];
+        var inked = pixels.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0)
+            .Select(pixel => V(pixel.Index % pixels.Width, pixel.Index / pixels.Width)).ToArray();
         var size = inked.Aggregate(Vector2.Max) - inked.Aggregate(Vector2.Min);
         Assert.InRange(size.X, 200, 300 + outline);
         Assert.InRange(size.Y, 8, 100 + outline);

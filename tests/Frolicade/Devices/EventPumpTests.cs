@@ -27,7 +27,10 @@ public sealed unsafe class EventPumpTests
         game.Frame();
         SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
 
-        var press = new SDL_Event { key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_J, down = true } };
+        var press = new SDL_Event
+        {
+            key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_J, down = true },
+        };
         SDL_PushEvent(&press);
 
         var screen = game.App.Screen;
@@ -38,7 +41,8 @@ public sealed unsafe class EventPumpTests
         game.Run(0.5f);
         SDL_CloseJoystick(pad);
         Vector3[] headings = [Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitX];
-        foreach (var (id, heading) in headings.Index()) Assert.True(Vector3.Dot(monsters[id].Position - starts[id], heading) > 3, $"Player {id}");
+        foreach (var (id, heading) in headings.Index())
+            Assert.True(Vector3.Dot(monsters[id].Position - starts[id], heading) > 3, $"Player {id}");
     }
 
     [Fact]

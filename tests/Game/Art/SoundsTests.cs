@@ -3,7 +3,7 @@ using Frolicade.Playtest;
 
 namespace Frolicade.Tests;
 
-public class SoundsTests
+public sealed class SoundsTests
 {
     const double LoudestTuneDb = -21.5, QuietestTuneDb = LoudestTuneDb - 3;
 

@@ -26,7 +26,8 @@ public sealed class Bystander : IDisposable
         foreach (var control in game.Controls().Where(control => Chores.Contains(control.Name))) game.Tap(control.CanvasPosition);
 
         // The game always has a person in it; among computers alone there is no ready button to tap.
-        if (TutorialController.InstanceOrNull is not { } screen || screen == closedReadyScreen || game.Party.players.Any(player => !player.isAI)) return;
+        if (game.Party.players.Any(player => !player.isAI)) return;
+        if (TutorialController.InstanceOrNull is not { } screen || screen == closedReadyScreen) return;
         closedReadyScreen = screen;
         screen.animator.SetTrigger("close");
     }

@@ -95,10 +95,7 @@ public sealed class Monkey(int seed)
 
         var scene = Scene.Root;
         bool endsByItself = IsOnBoard || IsInPlay && game.Party.players.Any(player => player.isAI);
-        using (new Bystander(game))
-        {
-            game.RunUntil(
-                () => Scene.Root != scene || game.Ranking.Count > 0 || !endsByItself && Time.Scale > 0 && game.Controls().Count > 0, Patience);
-        }
+        bool Answers() => !endsByItself && Time.Scale > 0 && game.Controls().Count > 0;
+        using (new Bystander(game)) game.RunUntil(() => Scene.Root != scene || game.Ranking.Count > 0 || Answers(), Patience);
     }
 }

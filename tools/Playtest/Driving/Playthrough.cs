@@ -10,7 +10,8 @@ public sealed class Playthrough : IDisposable
 
     readonly WidgetList widgets = new();
 
-    public Playthrough(int seed = 1, MemoryServices? memory = null, float fps = 60, string launchLink = "", string firstScene = GameApp.BootScene)
+    public Playthrough(
+        int seed = 1, MemoryServices? memory = null, float fps = 60, string launchLink = "", string firstScene = GameApp.BootScene)
     {
         (Memory, Fps) = (memory ?? new(), fps);
         App = GameApp.Create(Memory.Services, seed, launchLink, firstScene);
@@ -67,7 +68,8 @@ public sealed class Playthrough : IDisposable
     public void RunUntilScene(string name, float within = 600) => RunUntil(() => SceneName == name && !IsFading, within);
 
     /// <summary>The component that the running minigame has put on a seat's monster.</summary>
-    public T Player<T>(JoystickPos seat) where T : MinigamePlayer => App.Scenes.Root.AllBelow<T>().Single(player => player.Data.joyPos == seat);
+    public T Player<T>(JoystickPos seat) where T : MinigamePlayer =>
+        App.Scenes.Root.AllBelow<T>().Single(player => player.Data.joyPos == seat);
 
     /// <summary>The widgets that a press on their centre would reach, front-most first.</summary>
     public List<Widget> Controls()

@@ -8,8 +8,7 @@ static class BalloonsScript
     public static void Run(Album album)
     {
         using var game = album.Launch().Seat(humans: 4).Open(Minigame.FallingGame, isParty: true);
-        game.Run(0.5f);
-        album.Snap(game, "ready");
+        album.SnapAfter(game, 0.5f, "ready");
         game.GetReady();
         album.Snap(game, "bridge");
 
@@ -21,10 +20,8 @@ static class BalloonsScript
         }
         game.RunUntil(() => faller.Height <= -698);
         game.Act(JoystickPos.TR);
-        game.Run(0.8f);
-        album.Snap(game, "splat");
+        album.SnapAfter(game, 0.8f, "splat");
         game.Finish();
-        game.Run(2);
-        album.Snap(game, "result");
+        album.SnapAfter(game, 2, "result");
     }
 }

@@ -24,17 +24,17 @@ static class BoardScript
 
     static void Opening(Album album, Playthrough game)
     {
-        Snap(album, game, "intro-1", after: 0.7f);
-        Snap(album, game, "intro-2", after: 2.3f);
+        album.SnapAfter(game, 0.7f, "intro-1");
+        album.SnapAfter(game, 2.3f, "intro-2");
         game.Party.players[0].currentDiceBonus = 2;
         game.AwaitDie();
         album.Snap(game, "turn-fade");
-        Snap(album, game, "turn", after: 1);
+        album.SnapAfter(game, 1, "turn");
         game.Back();
-        Snap(album, game, "leave", after: 0.5f);
+        album.SnapAfter(game, 0.5f, "leave");
         game.Back();
         game.Throw(1);
-        Snap(album, game, "die", after: 0.6f);
+        album.SnapAfter(game, 0.6f, "die");
         game.RunUntil(EventManager.Instance.PlayerPassing);
     }
 
@@ -42,9 +42,9 @@ static class BoardScript
     {
         game.Put(1, tile.Along(-1));
         game.BeginTurnOn(tile);
-        Snap(album, game, $"turn-{name}", after: 1);
+        album.SnapAfter(game, 1, $"turn-{name}");
         game.Throw(4);
-        Snap(album, game, $"walk-{name}", after: 1.9f);
+        album.SnapAfter(game, 1.9f, $"walk-{name}");
         game.RunUntil(EventManager.Instance.PlayerPassing);
     }
 
@@ -67,7 +67,7 @@ static class BoardScript
         game.BeginTurnOn(eitherSide.MinBy(tile => tile.tileId)!);
         game.Throw(1);
         game.RunUntil(() => game.Board.currentActivePlayer.animator.IsIn("jump"));
-        Snap(album, game, "jump", after: 0.35f);
+        album.SnapAfter(game, 0.35f, "jump");
         game.RunUntil(EventManager.Instance.PlayerPassing);
     }
 
@@ -77,7 +77,7 @@ static class BoardScript
         game.Party.players[1].skipNextTurn = true;
         game.Throw(1);
         game.RunUntil(EventManager.Instance.PlayerPassing);
-        Snap(album, game, "skipped", after: 1.5f);
+        album.SnapAfter(game, 1.5f, "skipped");
         game.RunUntil(EventManager.Instance.PlayerPassing);
     }
 
@@ -86,20 +86,14 @@ static class BoardScript
         game.BeginTurnOn(game.Board.Goal.Along(-1));
         game.Throw(1);
         game.RunUntil(EventManager.Instance.PlayerPassing);
-        Snap(album, game, "victory", after: 0.9f);
+        album.SnapAfter(game, 0.9f, "victory");
     }
 
     static void Roulette(Album album, Maps map)
     {
         using var game = album.Launch().Seat(humans: 0).Open(map);
         game.RunUntil(() => game.Board.GameSelectionCanvas.Active);
-        Snap(album, game, "roulette-spin", after: 1.9f);
-        Snap(album, game, "roulette", after: 1.6f);
-    }
-
-    static void Snap(Album album, Playthrough game, string moment, float after)
-    {
-        game.Run(after);
-        album.Snap(game, moment);
+        album.SnapAfter(game, 1.9f, "roulette-spin");
+        album.SnapAfter(game, 1.6f, "roulette");
     }
 }

@@ -11,11 +11,9 @@ static class ChurroScript
 
         using var game = album.Launch().Seat(humans: 1).Open(Minigame.ChurroGame).GetReady();
         game.RunUntil(() => game.Player<Ctrl_ChurroPlayer>(JoystickPos.BL).playerDead);
-        game.Run(0.2f);
-        album.Snap(game, "knock-off");
+        album.SnapAfter(game, 0.2f, "knock-off");
         game.RunUntil(() => Churro_GameManager.Instance.endGame);
-        game.Run(0.5f);
-        album.Snap(game, "win");
+        album.SnapAfter(game, 0.5f, "win");
     }
 
     /// <summary>The first to drop in has to jump the bar before the last has landed.</summary>

@@ -10,10 +10,8 @@ static class CrownScript
 
         using var game = album.Launch().Seat(humans: 0).Open(Minigame.KingGame).GetReady();
         game.RunUntil(() => KG_GameManager.Instance.playerList.Any(player => player.HasCrown()));
-        game.Run(0.15f);
-        album.Snap(game, "crowning");
+        album.SnapAfter(game, 0.15f, "crowning");
         game.RunUntil(() => KG_GameManager.Instance.endGame);
-        game.Run(1.6f);
-        album.Snap(game, "winner");
+        album.SnapAfter(game, 1.6f, "winner");
     }
 }

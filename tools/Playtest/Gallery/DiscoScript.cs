@@ -12,14 +12,11 @@ static class DiscoScript
         using var game = album.Launch().Seat(humans: 1).Open(Minigame.DiscoGame).GetReady();
         var club = Disco_GameManager.Instance;
         game.RunUntil(() => club.lBolasDisco.Count > 0);
-        game.Run(0.3f);
-        album.Snap(game, "ball");
+        album.SnapAfter(game, 0.3f, "ball");
         game.RunUntil(() => club.lBolasDisco.Count == 0);
-        game.Run(0.25f);
-        album.Snap(game, "score");
+        album.SnapAfter(game, 0.25f, "score");
         game.RunUntil(() => club.endGame);
-        game.Run(1);
-        album.Snap(game, "win");
+        album.SnapAfter(game, 1, "win");
 
         var looks = club.lMaterialesPlatform;
         foreach (var (i, tile) in club.lPlataformas.Index())

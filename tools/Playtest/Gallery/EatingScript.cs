@@ -14,17 +14,14 @@ static class EatingScript
         var contest = EG_GameManager.Instance;
         Bite(FoodType.trash, JoystickPos.TR, "trash");
         for (int fork = 1; !contest.endGame; fork++) Bite(FoodType.food, JoystickPos.BL, $"food-{fork}");
-        game.Run(2);
-        album.Snap(game, "win");
+        album.SnapAfter(game, 2, "win");
 
         void Bite(FoodType type, JoystickPos seat, string moment)
         {
             game.RunUntil(() => contest.CurrentFoodType == type || contest.endGame);
-            game.Run(0.3f);
-            album.Snap(game, moment);
+            album.SnapAfter(game, 0.3f, moment);
             game.Act(seat);
-            game.Run(0.22f);
-            album.Snap(game, $"{moment}-bitten");
+            album.SnapAfter(game, 0.22f, $"{moment}-bitten");
         }
     }
 }

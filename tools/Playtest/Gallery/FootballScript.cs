@@ -10,10 +10,8 @@ static class FootballScript
 
         using var game = album.Launch().Seat(humans: 0).Open(Minigame.FootballGame);
         using (new Bystander(game)) game.RunUntil(() => FB_GameManager.Instance.matchup2v2Anim.Active);
-        game.Run(1.2f);
-        album.Snap(game, "line-up");
+        album.SnapAfter(game, 1.2f, "line-up");
         game.RunUntil(() => FB_GameManager.Instance.endGame);
-        game.Run(0.8f);
-        album.Snap(game, "goal");
+        album.SnapAfter(game, 0.8f, "goal");
     }
 }

@@ -7,11 +7,7 @@ static class HouseAdsScript
     public static void Run(Album album)
     {
         using var game = album.Launch(memory: new(settings: SampleSettings.WithConsole()));
-        void Snap(string moment)
-        {
-            game.Run(1.5f);
-            album.Snap(game, moment);
-        }
+        void Snap(string moment) => album.SnapAfter(game, 1.5f, moment);
 
         AdsManager.Instance.HideDebugger();
         Snap("consent");

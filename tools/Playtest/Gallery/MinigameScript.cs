@@ -9,8 +9,7 @@ static class MinigameScript
     {
         using (var game = album.Launch().Seat(humans: 4).Open(minigame))
         {
-            game.Run(0.5f);
-            album.Snap(game, "ready");
+            album.SnapAfter(game, 0.5f, "ready");
             game.GetReady().Run(1);
             bringOnStage?.Invoke(game);
             album.Snap(game, "four-people");
@@ -25,8 +24,7 @@ static class MinigameScript
                 if (game.Ranking.Count == 0) album.Snap(game, $"play-{i + 1}");
             }
             game.Finish();
-            game.Run(2);
-            album.Snap(game, "result");
+            album.SnapAfter(game, 2, "result");
         }
     }
 }

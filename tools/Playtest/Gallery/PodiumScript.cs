@@ -10,8 +10,7 @@ static class PodiumScript
             game.Party.SetFadeAnim(TransitionAction.LoadFinalVictoryScene);
             game.Run(0.25f);
             if (players == 4) album.Snap(game, "fade");
-            game.Run(3.3f);
-            album.Snap(game, $"{players}-players");
+            album.SnapAfter(game, 3.3f, $"{players}-players");
         }
     }
 }

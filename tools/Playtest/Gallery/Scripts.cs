@@ -5,23 +5,35 @@ static class Scripts
 {
     public static Dictionary<string, Action<Album>> ByScene()
     {
-        var scripts = MinigameCard.All.ToDictionary(card => card.SceneName, Action<Album> (card) => album => MinigameScript.Run(album, card.Game));
-        scripts[GameApp.SplashScene] = SplashScript.Run;
-        scripts[FRD_GameManager.PaintScene] = PaintScript.Run;
-        scripts[FRD_GameManager.MainMenuScene] = MenuScript.Run;
-        scripts["FootballGameScene"] = FootballScript.Run;
-        scripts["KingGameScene"] = CrownScript.Run;
-        scripts[FRD_GameManager.PodiumScene] = PodiumScript.Run;
-        scripts["FallingGameScene"] = BalloonsScript.Run;
-        scripts["HouseAds"] = HouseAdsScript.Run;
-        scripts["EatingGameScene"] = EatingScript.Run;
-        scripts["ChurroGame"] = ChurroScript.Run;
-        scripts["DiscoGame"] = DiscoScript.Run;
-        scripts["TrafficGameScene"] = TrafficScript.Run;
-        scripts["MiniRushScene0"] = RushScript.Run;
-        foreach (var board in BoardCard.All.Where(card => card.Map != Maps.MiniRushBase))
-            scripts[board.SceneName] = album => BoardScript.Run(album, board.Map);
-        scripts[BoardGame.Castle.Card.SceneName] = CastleScript.Run;
+        Dictionary<string, Action<Album>> scripts = new()
+        {
+            [GameApp.SplashScene] = SplashScript.Run,
+            [FRD_GameManager.MainMenuScene] = MenuScript.Run,
+            [FRD_GameManager.PaintScene] = PaintScript.Run,
+            [FRD_GameManager.PodiumScene] = PodiumScript.Run,
+            ["HouseAds"] = HouseAdsScript.Run,
+        };
+        foreach (var card in MinigameCard.All) scripts[card.SceneName] = Of(card.Game);
+        foreach (var card in BoardCard.All) scripts[card.SceneName] = Of(card.Map);
         return scripts;
     }
+
+    static Action<Album> Of(Minigame game) => game switch
+    {
+        Minigame.FallingGame => BalloonsScript.Run,
+        Minigame.TrafficGame => TrafficScript.Run,
+        Minigame.KingGame => CrownScript.Run,
+        Minigame.EatingGame => EatingScript.Run,
+        Minigame.ChurroGame => ChurroScript.Run,
+        Minigame.DiscoGame => DiscoScript.Run,
+        Minigame.FootballGame => FootballScript.Run,
+        _ => album => MinigameScript.Run(album, game),
+    };
+
+    static Action<Album> Of(Maps map) => map switch
+    {
+        Maps.CastleBase => CastleScript.Run,
+        Maps.MiniRushBase => RushScript.Run,
+        _ => album => BoardScript.Run(album, map),
+    };
 }

@@ -14,14 +14,11 @@ static class TrafficScript
         for (int car = 1; car <= crossing.carList.Count; car++)
         {
             game.RunUntil(() => Scene.All<TG_WarningSign>().Any() || crossing.endGame);
-            game.Run(0.5f);
-            album.Snap(game, $"warning-{car}");
+            album.SnapAfter(game, 0.5f, $"warning-{car}");
             game.RunUntil(() => crossing.carCount == car || crossing.endGame);
-            game.Run(0.5f);
-            album.Snap(game, $"car-{car}");
+            album.SnapAfter(game, 0.5f, $"car-{car}");
         }
         game.RunUntil(() => crossing.playerList.Exists(player => !player.OnFloor && !player.playerDead) || crossing.endGame);
-        game.Run(0.15f);
-        album.Snap(game, "crash");
+        album.SnapAfter(game, 0.15f, "crash");
     }
 }

@@ -29,9 +29,10 @@ static class BenchVerb
     static IEnumerable<(string Scene, Action<FRD_GameManager> Enter, Action<Playthrough> ReachMidPlay)> Scenes()
     {
         yield return (FRD_GameManager.MainMenuScene, party => party.SetFadeAnim(TransitionAction.OpenMainMenu), _ => { });
-        foreach (var card in MinigameCard.All) yield return (card.SceneName, party => party.OpenMiniGame(card.Game), game => game.GetReady().Run(1));
+        foreach (var card in MinigameCard.All)
+            yield return (card.SceneName, party => party.OpenMiniGame(card.Game), game => game.GetReady().Run(1));
         foreach (var card in BoardCard.All)
-            yield return (card.SceneName, party => OpenBoard(party, card.Map), game => game.Run(card.Map == Maps.MiniRushBase ? 0 : BoardIntro));
+            yield return (card.SceneName, party => OpenBoard(party, card.Map), game => game.Run(card.HasDice ? BoardIntro : 0));
         yield return (FRD_GameManager.PodiumScene, party => party.SetFadeAnim(TransitionAction.LoadFinalVictoryScene), _ => { });
         yield return (FRD_GameManager.PaintScene, party => party.SetFadeAnim(TransitionAction.OpenPaintGame), Scribble);
     }

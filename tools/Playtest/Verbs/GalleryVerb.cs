@@ -9,7 +9,8 @@ static class GalleryVerb
     public static Command Create()
     {
         var scripts = Scripts.ByScene();
-        var scenes = new Argument<string[]>("scenes") { Description = "All of them when none is named." }.AcceptOnlyFromAmong([.. scripts.Keys]);
+        var scenes = new Argument<string[]>("scenes") { Description = "All of them when none is named." }
+            .AcceptOnlyFromAmong([.. scripts.Keys]);
         var folder = new Option<string>("--out") { Required = true };
         var size = new Option<string>("--size") { DefaultValueFactory = _ => "1600x900" };
         var language = new Option<SystemLanguage>("--language") { DefaultValueFactory = _ => SystemLanguage.English };

@@ -50,5 +50,6 @@ public static class PlayVerb
         return [.. Victory.V_GameManager.Standings(game.Party.players).Select(player => game.Party.players.IndexOf(player))];
     }
 
-    public sealed record Outcome(string Target, int Seed, bool Finished, float Seconds, IReadOnlyList<int> Ranking, string[] Seats, int Errors);
+    public sealed record Outcome(
+        string Target, int Seed, bool Finished, float Seconds, IReadOnlyList<int> Ranking, string[] Seats, int Errors);
 }

@@ -3,7 +3,7 @@ using Frolicade.Desktop;
 
 namespace Frolicade.Playtest;
 
-/// <summary>Goes round and round all the scenes with the renderer and the sound on, and counts what is being kept after each round.</summary>
+/// <summary>Goes round all the scenes with the renderer and the sound on, and counts what is being kept after each round.</summary>
 static class SoakVerb
 {
     const int FramesPerLook = 20;

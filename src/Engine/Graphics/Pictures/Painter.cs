@@ -14,7 +14,8 @@ public sealed partial class Painter(SKCanvas canvas, IStudio? studio) : IDisposa
 
     public SKCanvas Canvas { get; } = canvas;
 
-    public static SKColor ToSkia(Rgb colour, float alpha = 1) => (SKColor)new SKColorF(colour.Value.X, colour.Value.Y, colour.Value.Z, alpha);
+    public static SKColor ToSkia(Rgb colour, float alpha = 1) =>
+        (SKColor)new SKColorF(colour.Value.X, colour.Value.Y, colour.Value.Z, alpha);
 
     /// <summary>A rounded box around (x, y); without a radius, a pill.</summary>
     public SKPath Box(float x, float y, float width, float height, float radius = float.MaxValue)

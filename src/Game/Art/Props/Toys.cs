@@ -40,7 +40,7 @@ public static partial class Toys
         return die;
     }
 
-    /// <summary>A board's tile, of radius 1.5 with its top at 0.42, bearing a symbol, a plain ring, or for an empty symbol nothing.</summary>
+    /// <summary>A board's tile, of radius 1.5 with its top at 0.42. It bears its symbol, which may be empty, or else a ring.</summary>
     public static Mesh Tile(Rgb colour, Vector2[]? symbol = null)
     {
         var tile = new Mesh()

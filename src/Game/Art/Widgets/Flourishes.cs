@@ -7,7 +7,8 @@ public static class Flourishes
     public static Clip SpringIn(Node node, float delay = 0) =>
         new Clip("Open", delay + 0.36f).Scale(node, (delay, 0), (delay + 0.17f, 1.07f), (delay + 0.27f, 0.98f), (delay + 0.36f, 1));
 
-    public static Clip Pop(Node node, float size = 1.4f) => new Clip("Pop", 0.3f).Scale(node, (0, 1), (0.08f, size), (0.2f, 0.94f), (0.3f, 1));
+    public static Clip Pop(Node node, float size = 1.4f) =>
+        new Clip("Pop", 0.3f).Scale(node, (0, 1), (0.08f, size), (0.2f, 0.94f), (0.3f, 1));
 
     extension<T>(T node) where T : Node
     {
@@ -18,8 +19,8 @@ public static class Flourishes
         public T PopsOn(string trigger) => node.With(new Animator().Once(trigger, Pop(node)));
 
         /// <summary>Swells and shrinks for ever, to draw the eye.</summary>
-        public T Pulses(float size = 1.06f, float period = 1) =>
-            node.With(new Animator(new Clip("Pulse", period).Looping().Scale(node, (0, 1), (period / 2, size), (period, 1))) { UsesRealTime = true });
+        public T Pulses(float size = 1.06f, float period = 1) => node.With(
+            new Animator(new Clip("Pulse", period).Looping().Scale(node, (0, 1), (period / 2, size), (period, 1))) { UsesRealTime = true });
     }
 
     /// <summary>An animator for a camera's parent, which jolts it on the trigger "shake".</summary>

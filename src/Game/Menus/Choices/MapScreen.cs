@@ -13,7 +13,7 @@ static class MapScreen
         p.Fill(frame, Gold.Tint(0.5f), Gold, grow: 17);
     });
 
-    static IEnumerable<BoardCard> Boards => BoardCard.All.Where(board => board.Map != Maps.MiniRushBase).OrderBy(board => board.Map);
+    static IEnumerable<BoardCard> Boards => BoardCard.All.Where(board => board.HasDice).OrderBy(board => board.Map);
 
     public static Sprite PictureOf(BoardCard board) => Posters.Framed(board.Poster!, Cream);
 

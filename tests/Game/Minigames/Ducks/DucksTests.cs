@@ -2,7 +2,7 @@ using Duck;
 
 namespace Frolicade.Tests;
 
-public class DucksTests
+public sealed class DucksTests
 {
     static DG_GameManager Manager => DG_GameManager.Instance;
     static IReadOnlyList<Node> Ducks => Manager.duckSpawnPoint.Children;

@@ -15,7 +15,8 @@ public sealed class PlatformsTests
 
         game.GetReady();
         var monster = game.Player<FP_PlayerController>(BL);
-        var underfoot = Scene.All<FP_PlataformController>().MinBy(platform => Vector3.Distance(platform.Node.Position, monster.Node.Position))!;
+        var underfoot = Scene.All<FP_PlataformController>()
+            .MinBy(platform => Vector3.Distance(platform.Node.Position, monster.Node.Position))!;
         game.RunUntil(() => underfoot.health < 3);
         Assert.InRange(game.RunUntil(() => !underfoot.Node.Active), 4.65f, 4.9f);
         Assert.Equal([0, 1, 2, 3], game.Finish(within: 4).Order());

@@ -2,7 +2,7 @@ using Balsas;
 
 namespace Frolicade.Tests;
 
-public class RaftsTests
+public sealed class RaftsTests
 {
     static BS_GameManager Manager => BS_GameManager.Instance;
     static int Sinking => Manager.platformControllers.Count(raft => raft.isFalling);

@@ -7,7 +7,7 @@ public sealed class DiceBoardTests
 {
     const int HighestTotal = 6 + FRD_GameManager.BestDiceBonus;
 
-    static readonly Maps[] WithDice = [.. BoardCard.All.Select(card => card.Map).Where(map => map != Maps.MiniRushBase)];
+    static readonly Maps[] WithDice = [.. BoardCard.All.Where(card => card.HasDice).Select(card => card.Map)];
 
     public static TheoryData<Maps> Boards => new(WithDice);
 

@@ -3,7 +3,7 @@ using static Frolicade.JoystickPos;
 
 namespace Frolicade.Tests;
 
-public class AsteroidsTests
+public sealed class AsteroidsTests
 {
     [Fact]
     public void A_person_who_takes_half_a_second_to_react_beats_the_computers()

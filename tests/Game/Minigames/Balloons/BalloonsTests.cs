@@ -4,7 +4,7 @@ using static Frolicade.JoystickPos;
 
 namespace Frolicade.Tests;
 
-public class BalloonsTests
+public sealed class BalloonsTests
 {
     [Fact]
     public void A_person_who_reads_the_height_and_presses_late_wins()
