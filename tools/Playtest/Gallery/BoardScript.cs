@@ -5,8 +5,7 @@ namespace Frolicade.Playtest;
 /// <summary>Any dice board: its opening, a walk on each stretch, every kind of tile in mid-show, and its endings.</summary>
 static class BoardScript
 {
-    const int TilesPerStretch = 5, MostPicturesOfAnEffect = 12;
-    const float FirstPictureOfAnEffect = 0.75f, BetweenPictures = 0.85f;
+    const int TilesPerStretch = 5;
 
     public static void Run(Album album, Maps map)
     {
@@ -48,17 +47,16 @@ static class BoardScript
         game.RunUntil(EventManager.Instance.PlayerPassing);
     }
 
-    static void Effect(Album album, Playthrough game, BoardTile tile)
+    static void Effect(Album album, Playthrough game, BoardTile tile) => Highlights.Snap(
+        album, game, tile.Kind, begin: () => LandOn(game, tile), isOver: () => game.Board.playerTurn != 0);
+
+    /// <summary>With the second player on the last tile of that kind, for the effects that take two.</summary>
+    static void LandOn(Playthrough game, BoardTile tile)
     {
         game.Put(1, game.Tiles().Last(other => other.Kind == tile.Kind));
         game.BeginTurnOn(tile.Along(-1));
         game.Throw(1);
         game.RunUntil(() => game.Board.TileOf(game.Party.players[0]) == tile);
-        for (int i = 1; game.Board.playerTurn == 0; i++)
-        {
-            game.Run(i == 1 ? FirstPictureOfAnEffect : BetweenPictures);
-            if (game.Board.playerTurn == 0 && i <= MostPicturesOfAnEffect) album.Snap(game, $"{tile.Kind}-{i}");
-        }
     }
 
     static void Jump(Album album, Playthrough game, Node zone)

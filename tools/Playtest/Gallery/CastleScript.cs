@@ -5,8 +5,6 @@ namespace Frolicade.Playtest;
 /// <summary>The pictures of any dice board, and then the castle's lift and the ride at the end of each path.</summary>
 static class CastleScript
 {
-    const float BetweenPictures = 0.6f;
-
     public static void Run(Album album)
     {
         BoardScript.Run(album, Maps.CastleBase);
@@ -19,10 +17,14 @@ static class CastleScript
 
     static void Ride(Album album, Playthrough game, string name, BoardTile from)
     {
-        game.BeginTurnOn(from);
-        game.Throw(1);
-        game.RunUntil(() => CS_GameManager.Instance.changingPathAnim);
-        for (int i = 1; CS_GameManager.Instance.changingPathAnim; i++) album.SnapAfter(game, BetweenPictures, $"{name}-{i}");
-        game.RunUntil(EventManager.Instance.PlayerPassing);
+        var castle = CS_GameManager.Instance;
+        Highlights.Snap(album, game, name, Board, isOver: () => castle.playerTurn != 0);
+
+        void Board()
+        {
+            game.BeginTurnOn(from);
+            game.Throw(1);
+            game.RunUntil(() => castle.changingPathAnim);
+        }
     }
 }

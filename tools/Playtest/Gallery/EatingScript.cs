@@ -13,15 +13,18 @@ static class EatingScript
         using var game = album.Launch().Seat(humans: 2).Open(Minigame.EatingGame).GetReady();
         var contest = EG_GameManager.Instance;
         Bite(FoodType.trash, JoystickPos.TR, "trash");
-        for (int fork = 1; !contest.endGame; fork++) Bite(FoodType.food, JoystickPos.BL, $"food-{fork}");
+        Bite(FoodType.food, JoystickPos.BL, "food");
+        while (!contest.endGame) Bite(FoodType.food, JoystickPos.BL);
         album.SnapAfter(game, 2, "win");
 
-        void Bite(FoodType type, JoystickPos seat, string moment)
+        void Bite(FoodType type, JoystickPos seat, string? moment = null)
         {
             game.RunUntil(() => contest.CurrentFoodType == type || contest.endGame);
-            album.SnapAfter(game, 0.3f, moment);
+            game.Run(0.3f);
+            if (moment is not null) album.Snap(game, moment);
             game.Act(seat);
-            album.SnapAfter(game, 0.22f, $"{moment}-bitten");
+            game.Run(0.22f);
+            if (moment is not null) album.Snap(game, $"{moment}-bitten");
         }
     }
 }
