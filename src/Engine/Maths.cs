@@ -5,6 +5,12 @@ public static class Maths
 {
     public const float Degree = PI / 180;
 
+    /// <summary>Steps of this much round a centre, as a sunflower's seeds take, never line up.</summary>
+    public const float GoldenTurn = 0.382f, GoldenAngle = 137.5f;
+
+    /// <summary>The signs of left and right, for what is built in pairs.</summary>
+    public static readonly IReadOnlyList<int> BothSides = [-1, 1];
+
     public static Vector2 V(float x, float y) => new(x, y);
     public static Vector3 V(float x, float y, float z) => new(x, y, z);
     public static Vector2 OnCircle(float turns) => new(Cos(turns * Tau), Sin(turns * Tau));
@@ -19,6 +25,9 @@ public static class Maths
 
     /// <summary>The direction along the ground; zero for a vector that points straight up or down.</summary>
     public static Vector3 FlatDirection(Vector3 v) => Direction(v with { Y = 0 });
+
+    /// <summary>The yaw that turns +z to a direction, from -180 to 180.</summary>
+    public static float YawOf(Vector3 direction) => Atan2(direction.X, direction.Z) / Degree;
 
     public static T[] Many<T>(int count, Func<int, T> make)
     {

@@ -44,4 +44,11 @@ public static class VisualBuilding
         /// <summary>A child that shows a model without a shadow: distant things, floors, glows.</summary>
         public Node Backdrop(Model model, string name = "Backdrop") => parent.Child(name).With(new Visual(model, Shadow.None));
     }
+
+    /// <summary>Sets the material of the model that a node shows.</summary>
+    public static Node Wearing(this Node node, Material material)
+    {
+        node.Get<Visual>().Material = material;
+        return node;
+    }
 }

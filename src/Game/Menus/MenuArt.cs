@@ -44,7 +44,7 @@ static class MenuArt
         screen.Add(new Atmosphere { SkyTop = skyTop, Haze = haze, Horizon = 0.1f, SunRays = 0.2f, Fog = (60, 260) });
         screen.CloudBank(V(0, -24, 14), V(52, 1, 2), count: 11, size: 3, seed: 3);
         screen.CloudBank(V(0, -24.5f, 0), V(42, 1, 2), count: 9, size: 3.1f, seed: 8);
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in BothSides)
         {
             screen.Cloud(V(side * 37, 3 + side * 4, 20), 2.2f);
             screen.Cloud(V(side * 15, 19 + side, 24), 1.7f);

@@ -100,4 +100,7 @@ public sealed partial class Mesh
         foreach (ref var vertex in Part) vertex.Normal = Unit(vertex.Normal);
         return this;
     }
+
+    /// <summary>Colours the part in pairs of wedges round the y axis, like a big top.</summary>
+    public Mesh Wedges(int pairs, Rgb one, Rgb other) => Chiselled(0, p => Sin(Atan2(p.Z, p.X) * pairs) > 0 ? one : other);
 }

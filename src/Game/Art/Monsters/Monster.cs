@@ -20,6 +20,9 @@ public static class Monster
     /// <summary>A monster frozen in a pose, for photographs.</summary>
     public static Node Statue(MonsterColor colour, Pose pose) => Posed(colour, pose).Root;
 
+    /// <summary>A child that is a statue.</summary>
+    public static Node Statue(this Node parent, MonsterColor colour, Pose pose) => parent.Attach(Statue(colour, pose));
+
     /// <summary>A statue without arms and feet.</summary>
     internal static Node Bust(MonsterColor colour, Mood mood)
     {

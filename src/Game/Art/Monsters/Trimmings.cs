@@ -56,7 +56,7 @@ static class Trimmings
             var outward = Unit(Mesh.Around((i + row * 0.5f) / PerRow, 1, Tan((row - 3.6f) * 0.29f)));
             if (outward is { Z: >= 0.42f, Y: >= -0.45f and <= 0.75f }) continue;
 
-            float yaw = Atan2(outward.X, outward.Z) / Degree, size = 1 - 0.35f * outward.Y * outward.Y;
+            float yaw = YawOf(outward), size = 1 - 0.35f * outward.Y * outward.Y;
             rind.Add(knob).Transform(Place(breed.Sculpt(outward), yaw, size, pitch: Acos(outward.Y) / Degree));
         }
         return rind;

@@ -1,11 +1,19 @@
 namespace Frolicade;
 
-/// <summary>Flat markings that lie on the ground, at the cost of a few triangles each.</summary>
+/// <summary>Flat markings that lie on the ground.</summary>
 public static class Decals
 {
+    static readonly Rgb FlareYellow = 0xFFE84A;
+
     /// <summary>Light that fades to nothing at the rim of a round patch; the higher the falloff, the sooner.</summary>
     public static Paint Halo(Vector3 light, float falloff) =>
         new(p => new(light * Pow(Clamp01(1 - 2 * V(p.X - 0.5f, p.Y - 0.5f).Length()), falloff)));
+
+    /// <summary>A glowing ring with spikes round it, like a sun, that draws the eye to a place on the floor.</summary>
+    public static Mesh Flare(float radius, float thickness, float ink, (int Count, float Size, float Reach) spikes) => new Mesh()
+        .Torus(radius, thickness, FlareYellow, 32).Glow().Ink(ink)
+        .Extrude(Outlines.Triangle, 0.1f, 0.04f, FlareYellow).Scale(spikes.Size).Turn(90).At(0, 0.05f, spikes.Reach)
+        .Ring(spikes.Count).Glow();
 
     extension(Mesh mesh)
     {

@@ -116,7 +116,7 @@ static class Furniture
     /// <summary>A heap of gold with gems in it.</summary>
     public static Mesh Coins()
     {
-        const float Pieces = 20, GoldenTurn = 0.382f;
+        const float Pieces = 20;
         var heap = new Mesh().Lathe((0xF09A10, 0xFFD030), 18, V(2, 0), V(1.3f, 0.6f), V(0.5f, 1.1f), V(0, 1.2f)).Glow(0.4f);
         for (int i = 0; i < Pieces; i++)
         {

@@ -37,9 +37,6 @@ public static class Sky
             .At(at).Scaled(size).With(new Motion { Bob = V(0.3f, 0.7f, 0) * size, Rock = V(0, 12, 3), Period = 8 });
     }
 
-    static Node Drifting(Node cloud, float reach, Rgb? tint)
-    {
-        cloud.Get<Visual>().Material = new(tint ?? White);
-        return cloud.With(new Motion { Bob = V(1.3f, 0.12f, 0) * reach, Period = 18 + 3 * reach });
-    }
+    static Node Drifting(Node cloud, float reach, Rgb? tint) =>
+        cloud.Wearing(new(tint ?? White)).With(new Motion { Bob = V(1.3f, 0.12f, 0) * reach, Period = 18 + 3 * reach });
 }

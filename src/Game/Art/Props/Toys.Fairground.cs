@@ -5,7 +5,7 @@ public static partial class Toys
     /// <summary>A round shape, from a (radius, height) profile, in upright stripes of a colour and cream.</summary>
     public static Mesh Striped(Rgb colour, int pairs, params Vector2[] profile) => new Mesh()
         .Skin(pairs * 2 * Mesh.Steps(4, 2), profile.Length - 1, colour, (u, row) => Mesh.Around(u, profile[row].X, profile[row].Y))
-        .Chiselled(0, p => Sin(Atan2(p.Z, p.X) * pairs) > 0 ? colour : Cream).Glow(0.2f);
+        .Wedges(pairs, colour, Cream).Glow(0.2f);
 
     /// <summary>About 5 wide and 6 tall.</summary>
     public static Mesh Tent(Rgb colour) => Striped(colour, 7, V(2.3f, 0), V(2.15f, 1.2f), V(2.15f, 2.3f))

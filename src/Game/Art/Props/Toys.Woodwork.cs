@@ -68,7 +68,7 @@ public static partial class Toys
             .Capsule(side, side + climb, 0.2f, 0x8A4A38).Mirror()
             .Capsule(rail, rail + climb, 0.08f, Red).Mirror()
             .Drum(0.15f, RailHeight + 0.25f, 0.1f, (0x8A4A38, 0xB87848), 8).At(side).Repeat(3, i => Place(climb * i / 2)).Mirror()
-            .All().Transform(Place(from, yaw: Atan2(to.X - from.X, to.Z - from.Z) / Degree));
+            .All().Transform(Place(from, yaw: YawOf(to - from)));
     }
 
     /// <summary>Round and thatched, about 5 wide and 4.5 tall.</summary>
@@ -95,7 +95,7 @@ public static partial class Toys
     // The pieces lie in a sunflower's spiral, which covers the heap evenly without looking arranged.
     static Mesh Hoard()
     {
-        const float Pieces = 18, GoldenTurn = 0.382f;
+        const float Pieces = 18;
         var hoard = new Mesh().Ball(V(1.15f, 0.5f, 0.72f), 0xF09A10).At(0, 1.35f, 0).Glow(0.6f);
         for (int i = 0; i < Pieces; i++)
         {

@@ -60,8 +60,7 @@ public static partial class Toys
         .Horn(0.03f, 0.03f, White, V(0, 0, 0), V(0.08f, -0.3f, 0), V(-0.04f, -0.6f, 0), V(0, -1, 0))
         .Scale(1, stringLength, 1).At(0, -1, 0);
 
-    public static Mesh Lifebuoy() => new Mesh()
-        .Torus(0.7f, 0.28f, White, 32).Chiselled(0, p => Sin(Atan2(p.Z, p.X) * 4) > 0 ? Red : White).Gloss();
+    public static Mesh Lifebuoy() => new Mesh().Torus(0.7f, 0.28f, White, 32).Wedges(4, Red, White).Gloss();
 
     public static Mesh PaintPalette()
     {

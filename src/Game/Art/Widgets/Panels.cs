@@ -74,7 +74,7 @@ public static class Panels
     static void PaintRibbon(Painter p, float width, Rgb colour)
     {
         var tail = Outlines.Rounded(0.1f, V(-1, -0.55f), V(1, -0.55f), V(0.6f, 0), V(1, 0.55f), V(-1, 0.55f));
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in BothSides)
             p.Sticker(p.Shape(tail, side * (width / 2 + 20), 20, 74, 90 - side * 90), 50, colour.Shade(0.2f), colour.Shade(0.4f));
         p.Slab(0, 0, width, RibbonHeight, 32, colour);
     }

@@ -76,7 +76,7 @@ static class SplashScene
             wax = p.Combine(wax, p.Box(x, -88 + length / 2, 36, length));
         p.Fill(wax, White, Cream);
         p.Fill(p.Box(0, 106, 236, 36), Gold.Tint(0.4f), Orange);
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in BothSides)
         {
             p.Fill(p.Box(side * 50, 40, 24, 14), Red, alpha: 0.45f);
             p.Fill(p.Box(side * 28, 16, isAwake ? 20 : 24, isAwake ? 28 : 7), Ink);

@@ -50,7 +50,7 @@ static class AsteroidsScene
         set.Attach(Spaceship.Statue(MonsterColor.Blue, Pose.Win(), outward: -1, isShielded: true)).At(-9.2f, -1.5f, -3);
         set.Attach(Spaceship.Statue(MonsterColor.Green, Pose.Flail(), outward: 1, isShielded: false)).At(9.2f, -1, -3).Turned(0, 0, -12);
         foreach (var (at, colour) in ((Vector3, Rgb)[])[(V(-3.9f, -2.4f, -3), Blue), (V(3.8f, -2.9f, -2), Green)])
-            set.Backdrop(RockCandy.Lump).At(at).Turned(30, at.X * 20).Get<Visual>().Material = new(colour);
+            set.Backdrop(RockCandy.Lump).At(at).Turned(30, at.X * 20).Wearing(new(colour));
     }
 
     sealed class ShakesAtWrecks(Animator shaker) : Component

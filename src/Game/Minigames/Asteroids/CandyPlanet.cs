@@ -56,7 +56,7 @@ sealed class CandyPlanet(Node head) : Component
         for (int i = 0; i < 34; i++)
         {
             body.Capsule(V(-0.26f, 0, 0), V(0.26f, 0, 0), 0.12f, Party[i % Party.Length], 5).Glow(0.4f)
-                .Turn(0, i * 71).At(0, Radius + 0.33f, 0).Turn(16 + i * 0.85f, i * 137.5f);
+                .Turn(0, i * 71).At(0, Radius + 0.33f, 0).Turn(16 + i * 0.85f, i * GoldenAngle);
         }
         return body;
     }

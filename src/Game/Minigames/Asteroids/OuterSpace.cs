@@ -14,7 +14,7 @@ static class OuterSpace
 
     static readonly Model Moon = new(() => new Mesh()
         .Ball(2, Paint.Fade(Orange, Gold, 0xFFF3A8), 28)
-        .Torus(0.36f, 0.12f, 0xF5A02A, 12).At(0, 1.95f, 0).Repeat(12, i => Rotation(30 + i * 11, i * 137.5f, 0)).All().Glow(0.3f));
+        .Torus(0.36f, 0.12f, 0xF5A02A, 12).At(0, 1.95f, 0).Repeat(12, i => Rotation(30 + i * 11, i * GoldenAngle, 0)).All().Glow(0.3f));
 
     static readonly Memo<Rgb, Model> Toffees = new(colour => new(() => new Mesh()
         .Lathe(Paint.Soft(Cream), 12, V(0.15f, 0.9f), V(0.75f, 1.8f), V(0, 1.65f)).Repeat(2, _ => Rotation(180, 0, 0))

@@ -13,7 +13,7 @@ static class RockCandy
     public static readonly Model Lump = new(() => new Mesh()
         .Ball(Radius, White, 20).Rough(0.1f, 2.5f).Painted((0xB8A8DC, 0xFFFFFF)).Chiselled(0.5f).Ink(1.2f)
         .Lathe((0xD8CCF0, 0xFFFFFF), 5, V(0.38f, 0.7f), V(0.34f, 1.15f), V(0, 1.5f)).Chiselled()
-        .Repeat(9, i => Rotation(35 + i * 15, i * 137.5f, 0)).Ink()
+        .Repeat(9, i => Rotation(35 + i * 15, i * GoldenAngle, 0)).Ink()
         .All().Gloss().Glow(0.55f).Scale(Magnify));
 
     /// <summary>It wears its target's colour and trails it, so that everyone sees whose turn it is.</summary>

@@ -66,7 +66,7 @@ static class Spaceship
         var ship = new Node("Ship");
         var (hull, tail, seat) = Assemble(ship, outward, tip: -6);
         hull.Material = tail.Material = new(Breed.Of(colour).Skin);
-        seat.Attach(Monster.Statue(colour, pose));
+        seat.Statue(colour, pose);
         if (isShielded) BubbleOn(ship);
         return ship;
     }

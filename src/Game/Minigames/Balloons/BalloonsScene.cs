@@ -84,9 +84,9 @@ static class BalloonsScene
     {
         Light(set);
         Gorge.Excerpt(set);
-        set.Attach(Monster.Statue(MonsterColor.Blue, Pose.Flail())).At(-9.5f, -134, 0).Turned(-10, 170, -14).Scaled(2.5f);
-        set.Attach(Monster.Statue(MonsterColor.Green, Pose.Flail(0.2f))).At(10, -137, 0).Turned(-10, 195, 16).Scaled(2.5f);
-        var floater = set.Attach(Monster.Statue(MonsterColor.Pink, Pose.Hang())).At(1, -134, 0).Turned(0, 180).Scaled(2.2f);
+        set.Statue(MonsterColor.Blue, Pose.Flail()).At(-9.5f, -134, 0).Turned(-10, 170, -14).Scaled(2.5f);
+        set.Statue(MonsterColor.Green, Pose.Flail(0.2f)).At(10, -137, 0).Turned(-10, 195, 16).Scaled(2.5f);
+        var floater = set.Statue(MonsterColor.Pink, Pose.Hang()).At(1, -134, 0).Turned(0, 180).Scaled(2.2f);
         floater.Prop(MonsterModels.Of[MonsterColor.Pink].Balloon).At(1.15f, 1.6f, 0.2f).Scaled(1.1f);
     }
 }

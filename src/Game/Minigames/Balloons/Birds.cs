@@ -20,7 +20,7 @@ static class Birds
         {
             var arm = wheel.Child("Arm").Turned(0, i * 150);
             var bird = arm.Backdrop(Bodies[colour], "Bird").At(-12 * way, -5 * i).Scaled(1.4f);
-            foreach (int side in (int[])[-1, 1])
+            foreach (int side in BothSides)
                 bird.Backdrop(Wing).At(0.4f * side, 0.2f).Turned(-10, 95 * side).With(new Motion { Rock = V(40, 0, 0), Period = 0.45f });
         }
     }

@@ -57,7 +57,7 @@ static class Gorge
     static Mesh Wall(Zone zone, int seed)
     {
         var (wall, rng) = (new Mesh(), new Rng(seed));
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in BothSides)
         {
             foreach (var (row, tower) in Towers.Index())
             {

@@ -58,9 +58,9 @@ static class BombScene
     static void Poster(Node set)
     {
         Surroundings(set, fog: (30, 110));
-        set.Attach(Monster.Statue(MonsterColor.Orange, Pose.Flail())).At(-3.4f, 0, 0).Turned(0, 160).Scaled(1.35f);
+        set.Statue(MonsterColor.Orange, Pose.Flail()).At(-3.4f, 0, 0).Turned(0, 160).Scaled(1.35f);
         set.Prop(BombProps.Shell).At(-3.2f, 4.9f, -0.8f).Turned(0, 175, 14).Scaled(1.25f);
-        set.Attach(Monster.Statue(MonsterColor.Blue, Pose.Run())).At(1.6f, 0, -0.5f).Turned(0, 140).Scaled(1.35f);
-        set.Attach(Monster.Statue(MonsterColor.Green, Pose.Run(0.3f))).At(5.8f, 0, 1.5f).Turned(0, 150).Scaled(1.35f);
+        set.Statue(MonsterColor.Blue, Pose.Run()).At(1.6f, 0, -0.5f).Turned(0, 140).Scaled(1.35f);
+        set.Statue(MonsterColor.Green, Pose.Run(0.3f)).At(5.8f, 0, 1.5f).Turned(0, 150).Scaled(1.35f);
     }
 }

@@ -14,7 +14,7 @@ static class Ship
 
     static readonly Vector3[] Lanterns =
     [
-        .. from x in (float[])[-13.4f, 13.4f] from side in (int[])[-1, 1] select OnRail(x, side),
+        .. from x in (float[])[-13.4f, 13.4f] from side in BothSides select OnRail(x, side),
         OnRail(-7.5f, 1), OnRail(7.5f, 1), OnRail(Stern, 1),
     ];
 
@@ -31,7 +31,7 @@ static class Ship
         {
             var halo = stage.Backdrop(Halo).At(foot + V(0, 1.25f, 0))
                 .Pulses(1.14f, period: 1.3f + 0.17f * i).With(new AlwaysLookAtCamera());
-            halo.Get<Visual>().Material = new(White, IsLight: true);
+            halo.Wearing(new(White, IsLight: true));
         }
     }
 

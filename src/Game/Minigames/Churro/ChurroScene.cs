@@ -86,8 +86,8 @@ static class ChurroScene
     {
         Fairground.Pitch(set);
         set.Prop(Roundabout.Bar).Turned(0, 232);
-        set.Attach(Monster.Statue(MonsterColor.Pink, Pose.Jump())).At(-4.3f, 2.1f, -4.2f).Turned(0, 165).Scaled(1.4f);
-        set.Attach(Monster.Statue(MonsterColor.Green, Pose.Hit())).At(5.2f, 2, -3.5f).Turned(0, 190, 35).Scaled(1.4f);
-        set.Attach(Monster.Statue(MonsterColor.Blue, Pose.Flail())).At(1.8f, 0, 5).Turned(0, 195).Scaled(1.4f);
+        set.Statue(MonsterColor.Pink, Pose.Jump()).At(-4.3f, 2.1f, -4.2f).Turned(0, 165).Scaled(1.4f);
+        set.Statue(MonsterColor.Green, Pose.Hit()).At(5.2f, 2, -3.5f).Turned(0, 190, 35).Scaled(1.4f);
+        set.Statue(MonsterColor.Blue, Pose.Flail()).At(1.8f, 0, 5).Turned(0, 195).Scaled(1.4f);
     }
 }

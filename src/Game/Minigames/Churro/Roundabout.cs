@@ -16,8 +16,7 @@ public static class Roundabout
         Stage = new(BuildStage),
         Bar = new(BuildBar),
         Pad = new(() => new Mesh().Drum(1.55f, 0.05f, 0.03f, White, 32)),
-        Flare = new(() => new Mesh().Torus(1.85f, 0.16f, 0xFFE84A, 32).Glow().Ink(0.6f)
-            .Extrude(Outlines.Triangle, 0.1f, 0.04f, 0xFFE84A).Scale(0.3f).Turn(90).At(0, 0.05f, 2.3f).Ring(12).Glow());
+        Flare = new(() => Decals.Flare(radius: 1.85f, thickness: 0.16f, ink: 0.6f, spikes: (Count: 12, Size: 0.3f, Reach: 2.3f)));
 
     static readonly Model Lights = new(() => new Mesh().Ball(0.24f, White, 10).At(0, 0.24f, Radius - 0.1f).Ring(Bulbs).Glow());
 
@@ -69,8 +68,8 @@ public static class Roundabout
         const int wedges = 8;
         return Toys.Striped(Red, 18, V(Radius + 0.25f, -Depth), V(Radius + 0.1f, -0.1f))
             .Lathe(0x4A48C0, 64, V(Radius, 0), V(3.4f, 0))
-            .Chiselled(0, p => Sin(Atan2(p.Z, p.X) * wedges) > 0 ? 0x4058E0 : 0x5470F4).Glow(0.3f)
-            .Lathe(Teal, 64, V(3.4f, 0), V(0, 0)).Chiselled(0, p => Sin(Atan2(p.Z, p.X) * wedges) > 0 ? Teal : Teal.Tint(0.55f))
+            .Wedges(wedges, 0x4058E0, 0x5470F4).Glow(0.3f)
+            .Lathe(Teal, 64, V(3.4f, 0), V(0, 0)).Wedges(wedges, Teal, Teal.Tint(0.55f))
             .Torus(3.4f, 0.1f, Cream, 64).Torus(Radius - 0.9f, 0.06f, 0xB8C4FF, 64)
             .Torus(Radius - 0.05f, 0.36f, Toys.Brass, 72).At(0, -0.12f, 0).Gloss()
             .Torus(Radius + 0.3f, 0.2f, Toys.Brass, 72).At(0, 0.1f - Depth, 0)

@@ -53,11 +53,10 @@ static class CrownScene
     static void Poster(Node set)
     {
         ThroneHall.Raise(set);
-        var king = set.Attach(Monster.Statue(MonsterColor.Green, Pose.Run() with { Mood = Mood.Joy }))
-            .At(2.2f, 0, 1).Turned(0, 155).Scaled(1.5f);
+        var king = set.Statue(MonsterColor.Green, Pose.Run() with { Mood = Mood.Joy }).At(2.2f, 0, 1).Turned(0, 155).Scaled(1.5f);
         king.Named("Headgear").Hide();
         king.Named("Head").Prop(Crown).At(0, -0.2f).Scaled(0.9f);
-        set.Attach(Monster.Statue(MonsterColor.Pink, Pose.Run() with { Reach = 70 })).At(-2.8f, 0, 3).Turned(0, 135).Scaled(1.4f);
-        set.Attach(Monster.Statue(MonsterColor.Blue, Pose.Run(0.3f) with { Reach = 70 })).At(-7, 0, 5).Turned(0, 135).Scaled(1.4f);
+        set.Statue(MonsterColor.Pink, Pose.Run() with { Reach = 70 }).At(-2.8f, 0, 3).Turned(0, 135).Scaled(1.4f);
+        set.Statue(MonsterColor.Blue, Pose.Run(0.3f) with { Reach = 70 }).At(-7, 0, 5).Turned(0, 135).Scaled(1.4f);
     }
 }

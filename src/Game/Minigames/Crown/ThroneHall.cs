@@ -26,7 +26,7 @@ static class ThroneHall
         stage.Backdrop(Wall);
         stage.Scenery(Rail);
         stage.Scenery(Clutter);
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in BothSides)
         {
             foreach (var at in Braziers) stage.Attach(Furniture.Fire()).At(at * V(side, 1, 1));
         }

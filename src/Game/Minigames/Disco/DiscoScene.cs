@@ -97,7 +97,7 @@ public static class DiscoScene
             if (Abs(side) > 2.5f) set.Backdrop(DanceTiles.Painted[(int)(side < 0 ? MonsterColor.Pink : MonsterColor.Blue)]).At(at);
         }
         set.Prop(MirrorBall.Model).At(0, 2.6f, 1).Scaled(1.5f);
-        set.Attach(Monster.Statue(MonsterColor.Pink, Pose.Win())).At(-5.4f, 0, 1.5f).Turned(0, 155).Scaled(1.6f);
-        set.Attach(Monster.Statue(MonsterColor.Blue, Pose.Run())).At(5.4f, 0, 1.5f).Turned(0, 220).Scaled(1.6f);
+        set.Statue(MonsterColor.Pink, Pose.Win()).At(-5.4f, 0, 1.5f).Turned(0, 155).Scaled(1.6f);
+        set.Statue(MonsterColor.Blue, Pose.Run()).At(5.4f, 0, 1.5f).Turned(0, 220).Scaled(1.6f);
     }
 }

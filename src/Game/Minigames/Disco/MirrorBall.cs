@@ -10,8 +10,7 @@ static class MirrorBall
     public static readonly Photo Icon = new(128, 128, View.Looking(default, 6.2f, 12), () => new Node().With(new Visual(Model)));
 
     static readonly Model
-        Halo = new(() => new Mesh().Torus(1.55f, 0.12f, 0xFFE84A, 32).Glow().Ink(0.7f)
-            .Extrude(Outlines.Triangle, 0.1f, 0.04f, 0xFFE84A).Scale(0.26f).Turn(90).At(0, 0.05f, 2).Ring(10).Glow()),
+        Halo = new(() => Decals.Flare(radius: 1.55f, thickness: 0.12f, ink: 0.7f, spikes: (Count: 10, Size: 0.26f, Reach: 2))),
         Shaft = new(() => new Mesh().Lathe((0x383018, 0x000000), 20, V(1.55f, 0), V(0.9f, 9)).Glow());
 
     public static Node Create()
@@ -20,7 +19,7 @@ static class MirrorBall
         var hover = ball.Child("Hover").At(0, Height).With(new Motion { Bob = V(0, 0.2f, 0), Period = 1 });
         var aura = ball.Child("Aura");
         aura.Backdrop(Halo).At(0, 0.12f).With(new Motion { Spin = V(0, -60, 0) }).Pulses(1.12f, NightClub.Beat);
-        aura.Backdrop(Shaft).Get<Visual>().Material = new(White, IsLight: true);
+        aura.Backdrop(Shaft).Wearing(new(White, IsLight: true));
         aura.Attach(Effects.Twinkle(1.7f)).At(0, Height);
         ball.Attach(Effects.Sparkles()).At(0, Height).Scaled(1.5f);
 

@@ -35,7 +35,7 @@ static class NightClub
         room.Backdrop(Room);
         room.Scenery(Furniture);
         for (int part = 0; part < Parts; part++) Dance(room, part);
-        foreach (int side in (int[])[-1, 1]) Searchlights(room, side);
+        foreach (int side in BothSides) Searchlights(room, side);
         room.Backdrop(Cones).With(new Motion { Bob = V(0, 0.05f, -0.1f), Period = Beat });
         room.Prop(ClubThings.DiscJockey).At(0, 1.7f, 13.8f).With(new Motion { Bob = V(0, 0.18f, 0), Rock = V(7, 0, 0), Period = Beat });
     }
@@ -60,7 +60,7 @@ static class NightClub
         foreach (var (x, colour) in ((float, Rgb)[])[(4.8f, Cyan), (15.6f, Magenta)])
         {
             room.Backdrop(Beam).At(x * side, 0.9f, 10.8f).Turned(14).With(new Motion { Rock = V(0, 0, 32), Period = 8 * Beat })
-                .Get<Visual>().Material = new(colour, IsLight: true);
+                .Wearing(new(colour, IsLight: true));
         }
     }
 

@@ -30,7 +30,7 @@ static class Bathroom
         Afloat(stage, Whale, V(-17.6f, 0, 0.5f), yaw: -30).Child("Blowhole").At(0, 2.1f, -0.2f).Add(Spray(rate: 16, spread: 16));
         stage.Child("Fence").At(0, BathMat.Top, BathMat.Fence)
             .Add(WaterStage.Bubbles(V(BathMat.HalfWidth, 0.1f), rate: 26, size: 0.24f, life: 1.1f));
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in BothSides)
             stage.Child("Bubbles").At(side * 19, 0.5f, 3).Add(WaterStage.Bubbles(V(3, 14), rate: 2.5f, size: 0.6f, life: 5));
     }
 

@@ -53,7 +53,7 @@ static class DucksScene
     {
         const float width = 2 * BathMat.HalfWidth, length = BathMat.Far - BathMat.Near, middle = (BathMat.Far + BathMat.Near) / 2;
         stage.Child("Floor").At(0, BathMat.Top - 0.5f, middle).Tagged("Floor").Add(new BoxCollider(V(width, 1, length)));
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in BothSides)
             stage.Child("Rail").At(side * (BathMat.HalfWidth + 2), 0, middle).Add(new BoxCollider(V(4, WallHeight, length)));
         stage.Child("Fence").At(0, 0, BathMat.Fence + 1).Add(new BoxCollider(V(width, WallHeight, 2)) { IgnoredTag = "Duck" });
 
@@ -89,7 +89,7 @@ static class DucksScene
         Bathroom.Lay(set);
         (float X, float Z, float Size)[] ducks = [(-1.5f, -4, 1), (-8, -6.5f, 0.5f), (2.5f, 4, 0.85f), (-10, 0, 0.85f)];
         foreach (var (x, z, size) in ducks) set.Prop(RubberDuck.Model).At(x, BathMat.Top, z).Turned(0, -8).Scaled(size);
-        set.Attach(Monster.Statue(MonsterColor.Pink, Pose.Flail())).At(-3.6f, BathMat.Top - 0.2f, -11).Turned(10, 165, 16).Scaled(1.4f);
-        set.Attach(Monster.Statue(MonsterColor.Blue, Pose.Run())).At(5.5f, BathMat.Top, -7).Turned(0, 130).Scaled(1.4f);
+        set.Statue(MonsterColor.Pink, Pose.Flail()).At(-3.6f, BathMat.Top - 0.2f, -11).Turned(10, 165, 16).Scaled(1.4f);
+        set.Statue(MonsterColor.Blue, Pose.Run()).At(5.5f, BathMat.Top, -7).Turned(0, 130).Scaled(1.4f);
     }
 }

@@ -60,6 +60,6 @@ static class EatingScene
 
         Pose[] poses = [Pose.Relish(), Pose.Jump(), Pose.Run(), Pose.Flail()];
         foreach (var (seat, pose) in poses.Index())
-            AtSeat(set.Attach(Monster.Statue((MonsterColor)seat, pose)), (JoystickPos)seat).Scaled(1.15f);
+            AtSeat(set.Statue((MonsterColor)seat, pose), (JoystickPos)seat).Scaled(1.15f);
     }
 }

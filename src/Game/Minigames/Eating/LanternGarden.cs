@@ -36,7 +36,7 @@ static class LanternGarden
         stage.Scenery(Borders);
         stage.Scenery(PicnicTable.Laid);
         stage.Backdrop(Lanterns);
-        stage.Backdrop(Halos).Get<Visual>().Material = new(White, Glow: 1, IsLight: true);
+        stage.Backdrop(Halos).Wearing(new(White, Glow: 1, IsLight: true));
         stage.Child("Fireflies").At(0, 2.5f, 7).With(new Particles(Specks.Sparkle)
         {
             Rate = 12, IsUnderWay = true, Area = V(17, 2, 4), Speed = (0.3f, 0.8f), Life = (2, 3), Size = (0.08f, 0.18f),

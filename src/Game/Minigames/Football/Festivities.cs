@@ -7,7 +7,7 @@ sealed class Festivities(FB_GameManager match, Animator camera, Node shout) : Co
     public static Node Fountains(Node stage, Team goal, Team scorers)
     {
         var fountains = stage.Child("Fountains").At(0, 1, Pitch.Field.HalfLength * goal.End).Hidden();
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in BothSides)
         {
             fountains.Child("Jet").At(side * (Pitch.GoalWidth / 2 + 1), 0).With(new Particles(Specks.Paper)
             {

@@ -49,7 +49,7 @@ static class Stands
         return new Mesh().Box(V(1.6f, 1, Tread / 2 + 0.1f), 0.1f, (0xE8A040, 0xFFE9AE))
             .At(0, FrontHeight - 0.35f, Front + Tread / 4).Glow(0.3f)
             .Repeat(Tiers * 2, step => Place(V(0, Riser, Tread) * step / 2))
-            .Transform(Place(Field.Edge(turns), yaw: Atan2(outward.X, outward.Z) / Degree));
+            .Transform(Place(Field.Edge(turns), yaw: YawOf(outward)));
     }
 
     static Mesh Awning()

@@ -76,7 +76,7 @@ static class FruitProps
     {
         var marker = new Node("Shadow");
         var disc = marker.Backdrop(Disc);
-        disc.Get<Visual>().Material = new(shade);
+        disc.Wearing(new(shade));
         marker.Backdrop(ring).With(new Motion { Spin = V(0, 50, 0) });
         return marker.With(new Animator(new Clip("Coming", DropSeconds)
             .Scale(marker, (0, 0), (0.15f, 1.15f), (0.3f, 1), (DropSeconds - 0.1f, 1), (DropSeconds, 0))
@@ -103,7 +103,7 @@ static class FruitProps
     {
         var explosion = new Node("Explosion");
         var stain = explosion.Backdrop(Stain).At(0, Rng.Scenery.Range(0.02f, 0.05f)).Turned(0, Rng.Scenery.Range(0, 360));
-        stain.Get<Visual>().Material = new(colour);
+        stain.Wearing(new(colour));
         return explosion.With(new Animator(new Clip("Soak", 1.8f).Scale(stain, (0, 0.2f), (0.1f, 1), (1, 1), (1.8f, 0))));
     }
 }

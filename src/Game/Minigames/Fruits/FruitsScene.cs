@@ -68,11 +68,11 @@ static class FruitsScene
     static void Poster(Node set)
     {
         Surroundings(set);
-        set.Attach(Monster.Statue(MonsterColor.Blue, Pose.Win() with { Lift = 0, Tilt = 0 })).At(-1, 0, -1).Turned(0, 175).Scaled(1.3f);
+        set.Statue(MonsterColor.Blue, Pose.Win() with { Lift = 0, Tilt = 0 }).At(-1, 0, -1).Turned(0, 175).Scaled(1.3f);
         for (int i = 0; i < 3; i++) set.Prop(Harvest.Fruit[i].Model).At(-1 + 0.12f * i * i, 3.7f + 1.5f * i, -1).Turned(0, 0, -9 * i);
-        set.Attach(Monster.Statue(MonsterColor.Pink, Pose.Run())).At(-6, 0, 0.5f).Turned(0, 145).Scaled(1.3f);
+        set.Statue(MonsterColor.Pink, Pose.Run()).At(-6, 0, 0.5f).Turned(0, 145).Scaled(1.3f);
         set.Prop(Harvest.Fruit[3].Model).At(-5.2f, 6.6f, 0).Turned(0, 0, 20);
-        set.Attach(Monster.Statue(MonsterColor.Purple, Pose.Flail())).At(5, 0, 0).Turned(0, 200).Scaled(1.3f);
+        set.Statue(MonsterColor.Purple, Pose.Flail()).At(5, 0, 0).Turned(0, 200).Scaled(1.3f);
         set.Prop(Harvest.Anvil).At(5, 6.3f, 0).Turned(0, 15, -12);
     }
 }

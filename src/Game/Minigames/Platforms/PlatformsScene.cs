@@ -18,7 +18,7 @@ static class PlatformsScene
         stage.Attach(VirtualCamera.Looking(V(0, 0, -0.7f), distance: 53, pitch: 49));
         Surroundings(stage);
         Field(stage);
-        stage.Child("DeadZone").At(0, -24).Tagged("DeadZone").With(new BoxCollider(V(300, 40, 300)) { IsTrigger = true });
+        MinigameStage.DeadZone(stage, top: -4);
         stage.Add(new FP_GameManager
         {
             spawnPoints = MinigameStage.CornerSpawns(stage, V(2 * Pitch, SpawnHeight, 1.5f * Pitch)),
@@ -78,8 +78,8 @@ static class PlatformsScene
         {
             if (slabs[i * 3 % 7] is { } slab) set.Backdrop(slab).At((i % 7 - 3) * Pitch, 0, (i / 7 - 0.6f) * Pitch);
         }
-        set.Attach(Monster.Statue(MonsterColor.Pink, Pose.Run())).At(-4.6f, 0, -2.4f).Turned(0, 145).Scaled(1.5f);
-        set.Attach(Monster.Statue(MonsterColor.Blue, Pose.Flail())).At(0.2f, -0.6f, -2.4f).Turned(-8, 185, 12).Scaled(1.5f);
-        set.Attach(Monster.Statue(MonsterColor.Green, Pose.Win())).At(5, 0, 1).Turned(0, 200).Scaled(1.5f);
+        set.Statue(MonsterColor.Pink, Pose.Run()).At(-4.6f, 0, -2.4f).Turned(0, 145).Scaled(1.5f);
+        set.Statue(MonsterColor.Blue, Pose.Flail()).At(0.2f, -0.6f, -2.4f).Turned(-8, 185, 12).Scaled(1.5f);
+        set.Statue(MonsterColor.Green, Pose.Win()).At(5, 0, 1).Turned(0, 200).Scaled(1.5f);
     }
 }

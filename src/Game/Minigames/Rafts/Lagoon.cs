@@ -35,7 +35,7 @@ static class Lagoon
             Rate = 36, IsUnderWay = true, Area = V(1.5f, 0, 0), Heading = V(0, -1, -0.5f), Spread = 4, Speed = (2, 3), Gravity = 14,
             Life = (0.5f, 0.6f), Size = (0.1f, 0.22f),
         });
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in BothSides)
         {
             stage.Child("Butterflies").At(side * 21, 3, 3).Add(new Particles(Butterfly)
             {

@@ -48,10 +48,10 @@ static class RaftsScene
         Lagoon.Lay(set);
         set.Prop(Raft.Models[Teal]).At(-6.2f, Raft.Deck, 4).Turned(0, 20);
         set.Prop(Raft.Models[Green]).At(6.4f, Raft.Deck, 4.5f).Turned(0, 70);
-        set.Prop(Raft.Models[Cream]).At(0, 0.5f, 2).Turned(-10, 12, -15).Get<Visual>().Material = Raft.Doomed;
+        set.Prop(Raft.Models[Cream]).At(0, 0.5f, 2).Turned(-10, 12, -15).Wearing(Raft.Doomed);
         set.Backdrop(Specks.Spray).At(2.4f, 0, 0.4f);
-        set.Attach(Monster.Statue(MonsterColor.Blue, Pose.Flail())).At(-0.4f, 0.7f, 2).Turned(0, 180, 12).Scaled(1.6f);
-        set.Attach(Monster.Statue(MonsterColor.Pink, Pose.Run())).At(-6.2f, Raft.Deck, 4).Turned(0, 215).Scaled(1.5f);
-        set.Attach(Monster.Statue(MonsterColor.Orange, Pose.Win())).At(6.4f, Raft.Deck, 4.5f).Turned(0, 200).Scaled(1.5f);
+        set.Statue(MonsterColor.Blue, Pose.Flail()).At(-0.4f, 0.7f, 2).Turned(0, 180, 12).Scaled(1.6f);
+        set.Statue(MonsterColor.Pink, Pose.Run()).At(-6.2f, Raft.Deck, 4).Turned(0, 215).Scaled(1.5f);
+        set.Statue(MonsterColor.Orange, Pose.Win()).At(6.4f, Raft.Deck, 4.5f).Turned(0, 200).Scaled(1.5f);
     }
 }

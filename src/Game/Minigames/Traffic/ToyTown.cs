@@ -27,7 +27,7 @@ static class ToyTown
         stage.Backdrop(Streets);
         var kerb = stage.Child("Town").At(0, KerbHeight);
         foreach (var model in (Model[])[Left, Right, Greenery]) kerb.Scenery(model);
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in BothSides)
         {
             kerb.Prop(Sails).At(side * 15.5f, 2.6f, 8.2f).With(new Motion { Spin = V(0, 0, 130 * side) });
             kerb.Balloon(V(side * 21, 4.4f, 8.6f), side > 0 ? Pink : Gold, 0.9f);

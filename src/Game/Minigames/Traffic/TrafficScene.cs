@@ -59,7 +59,7 @@ static class TrafficScene
         lane.Backdrop(Warnings.Carpet);
         lane.Backdrop(Warnings.Chevrons);
         lane.Prop(ToyCars.Bus).At(0, 0, -0.6f);
-        set.Attach(Monster.Statue(MonsterColor.Blue, Pose.Flail())).At(3.6f, 2, 3).Turned(0, 150, 20).Scaled(1.4f);
-        set.Attach(Monster.Statue(MonsterColor.Pink, Pose.Run())).At(-6.6f, 0, -1.6f).Turned(0, 190).Scaled(1.4f);
+        set.Statue(MonsterColor.Blue, Pose.Flail()).At(3.6f, 2, 3).Turned(0, 150, 20).Scaled(1.4f);
+        set.Statue(MonsterColor.Pink, Pose.Run()).At(-6.6f, 0, -1.6f).Turned(0, 190).Scaled(1.4f);
     }
 }

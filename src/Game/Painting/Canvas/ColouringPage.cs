@@ -36,7 +36,7 @@ static class ColouringPage
     static SKPath Body(Painter p)
     {
         var body = p.Shape(Many(128, i => OnCircle(i / 128f) * V(222 - 26 * Sin(i / 128f * Tau), 246)), 0, 28, 1);
-        foreach (int side in (int[])[-1, 1]) body = p.Combine(body, Oval(p, side * 256, 6 - side * 12, 104, 46, side * 38));
+        foreach (int side in BothSides) body = p.Combine(body, Oval(p, side * 256, 6 - side * 12, 104, 46, side * 38));
         return body;
     }
 
@@ -44,7 +44,7 @@ static class ColouringPage
     static SKPath Limbs(Painter p)
     {
         var limbs = p.Line();
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in BothSides)
         {
             Vector3[] outside = [V(120, 120, 0), V(208, 190, 0), V(226, 275, 0), V(186, 346, 0)];
             Vector3[] inside = [outside[^1], V(160, 268, 0), V(116, 220, 0), V(50, 190, 0)];
@@ -62,7 +62,7 @@ static class ColouringPage
         p.Fill(p.Combine(Body(p), Limbs(p)), wash);
         p.Stroke(p.Shape(Outlines.Star, -338, -270, 52, 14), hint, 6);
         p.Stroke(p.Shape(Outlines.Heart, 340, -262, 48, -14), hint, 6);
-        foreach (int side in (int[])[-1, 1]) p.Stroke(Oval(p, side * 146, 24, 30, 21), hint, 6);
+        foreach (int side in BothSides) p.Stroke(Oval(p, side * 146, 24, 30, 21), hint, 6);
     }
 
     /// <summary>The ink, which stays over the paint so that the monster can never be painted away.</summary>
@@ -74,7 +74,7 @@ static class ColouringPage
         var mouth = p.Combine(Oval(p, 0, 14, 88, 86), p.Box(0, 74, 200, 120, 0), SKPathOp.Intersect);
         p.Fill(mouth, Ink, grow: LineWidth / 2);
         p.Inside(mouth, () => p.Fill(Oval(p, 0, 100, 52, 36), Pink));
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in BothSides)
         {
             p.Fill(p.Shape(Outlines.Triangle, side * 44, 33, 19, 180), White);
             Eye(p, V(side * 70, -82), 58, V(side * -0.4f, 0.3f));

@@ -108,7 +108,7 @@ static class PodiumScene
         var hill = new Land(V(0, 0, 2), 26, 11, 4);
         var grounds = hill.Turf().Add(hill.Flowers(170, p => V(p.X / 10.6f, p.Z / 4.2f).Length() > 1 && p.Z < 7))
             .Add(Toys.Dais(10, 3.6f, StageHeight));
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in BothSides)
         {
             grounds.Add(Toys.Tent(side < 0 ? Red : Teal), V(side * 11.5f, 0, 8), side * 20)
                 .Add(Toys.Flag(side < 0 ? Pink : Blue, 7.6f), V(side * 7.4f, 0, 5))

@@ -53,7 +53,7 @@ static class CastleScene
             (MonsterColor.Pink, Pose.Wave(), tiles[1][3]), (MonsterColor.Blue, Pose.Jump(), tiles[0][11]),
             (MonsterColor.Orange, Pose.Win(), tiles[2][6]),
         ];
-        foreach (var (colour, pose, tile) in guests) tile.Node.Attach(Monster.Statue(colour, pose)).Turned(0, tile.rotacionY).Scaled(3.6f);
+        foreach (var (colour, pose, tile) in guests) tile.Node.Statue(colour, pose).Turned(0, tile.rotacionY).Scaled(3.6f);
     }
 
     /// <summary>By path, in walking order.</summary>

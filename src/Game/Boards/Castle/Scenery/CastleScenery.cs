@@ -81,7 +81,7 @@ static class CastleScenery
         Mesh[] kinds = [Nature.Tree(Blossom), Nature.Pine(Lime), Nature.Tree(Lilac), Nature.Pine(Lime)];
         for (int i = 0; i < trees; i++)
         {
-            var at = land.Edge(i * 0.382f, 0.85f * Sqrt((i + 0.5f) / trees));
+            var at = land.Edge(i * GoldenTurn, 0.85f * Sqrt((i + 0.5f) / trees));
             bool isBuiltOn = land != Islet && (Abs(at.X) < 37 || at.Z < PalaceFront + 5);
             if (!isBuiltOn) ground.Add(kinds[i % kinds.Length], at, i * 50, (land == Islet ? 1.1f : 1.7f) + 0.25f * Sin(i * 3));
         }

@@ -47,7 +47,7 @@ public static class MountainScene
             (MonsterColor.Orange, Pose.Win(), tiles.Length * 2 / 3),
         ];
         foreach (var (colour, pose, tile) in climbers)
-            tiles[tile].Node.Attach(Monster.Statue(colour, pose)).Turned(0, tiles[tile].rotacionY).Scaled(3.2f);
+            tiles[tile].Node.Statue(colour, pose).Turned(0, tiles[tile].rotacionY).Scaled(3.2f);
     }
 
     static BR_Tile[] Tiles(Node stage, Route route)

@@ -69,7 +69,7 @@ static class GlacierScenery
 
     static void Horizon(Node stage)
     {
-        stage.Backdrop(Aurora).At(0, 19, 168).Get<Visual>().Material = new(White, Alpha: 0.8f, IsLight: true);
+        stage.Backdrop(Aurora).At(0, 19, 168).Wearing(new(White, Alpha: 0.8f, IsLight: true));
         (float X, float Z, float Size)[] alps =
         [
             (-58, 66, 20), (60, 62, 19), (-54, 108, 24), (58, 106, 23), (-38, 152, 20), (30, 150, 19), (-4, 186, 15), (-92, 96, 27),

@@ -96,7 +96,7 @@ static class Farm
         for (int i = 0; i < Cabins; i++)
         {
             var cabin = wheel.Backdrop(Cabin).At(new Vector3(OnCircle((float)i / Cabins) * WheelRadius, -0.5f));
-            cabin.With(new ParentConstraint { Source = site }).Get<Visual>().Material = new(Party[i % Party.Length]);
+            cabin.With(new ParentConstraint { Source = site }).Wearing(new(Party[i % Party.Length]));
         }
     }
 

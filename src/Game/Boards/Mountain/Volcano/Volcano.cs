@@ -35,7 +35,7 @@ static class Volcano
         new(Way.Stairs, ". +2 . B4 . -5 .", Arc(268, 388, RimRing, RimHeight)) { SwitchesDolly = true },
         new(Way.Open, ".", Round(28, 3.4f, RimHeight)))
     {
-        YawAt = place => Atan2(-place.X, -place.Z) / Degree,
+        YawAt = place => YawOf(-place),
     };
 
     public static readonly BoardCard Card =

@@ -9,8 +9,7 @@ public static class WaterStage
     /// <summary>Far enough under the surface that a monster is in up to its chin before it vanishes in the splash.</summary>
     const float DrowningDepth = 0.9f;
 
-    public static void DeadZone(Node stage) => stage.Child("DeadZone").At(0, Level - DrowningDepth).Tagged("DeadZone")
-        .With(new BoxCollider(V(300, 40, 300)) { Centre = V(0, -20, 0), IsTrigger = true });
+    public static void DeadZone(Node stage) => MinigameStage.DeadZone(stage, top: Level - DrowningDepth);
 
     /// <summary>Large enough to hide a monster.</summary>
     public static Node BigSplash() => Effects.Splash(0xE0F8FF).Scaled(1.7f);
