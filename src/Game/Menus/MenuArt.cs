@@ -18,7 +18,7 @@ static class MenuArt
     public static readonly Sprite Padlock = new(100, 100, p =>
     {
         var shackle = p.Combine(p.Box(0, -14, 56, 68), p.Box(0, -14, 30, 42), SkiaSharp.SKPathOp.Difference);
-        p.Sticker(shackle, 44, White, 0xB4C4F0);
+        p.Sticker(shackle, 44, White, Silver);
         p.Sticker(p.Box(0, 16, 78, 58, 14), 44, Gold.Tint(0.5f), Gold);
         p.Fill(p.Combine(p.Disc(0, 10, 9), p.Box(0, 22, 8, 22)), Ink);
     });

@@ -4,7 +4,7 @@ namespace Frolicade;
 static class MonsterEffects
 {
     static readonly Model StarRing = new(() => Toys.Star().Scale(0.3f).Turn(-20).At(0, 0, 1.3f).Ring(4));
-    static readonly Model Streak = new(() => new Mesh().Ball(V(0.05f, 0.9f, 0.05f), White, 6).Glow());
+    static readonly Model Streak = Specks.Streak(V(0.05f, 0.9f, 0.05f));
 
     /// <summary>It has no rate of its own: the rig sets one while the monster runs.</summary>
     public static Node Footfalls() => new Node().At(0, 0.15f, -0.3f).With(new Particles(Specks.Puff)

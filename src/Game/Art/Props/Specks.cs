@@ -38,4 +38,7 @@ public static class Specks
     });
 
     public static IEnumerable<Model> All => [Puff, Drop, Chip, Star, Heart, Sparkle, Paper, Ripple, Spray];
+
+    /// <summary>A line of speed, of wind or of falling water.</summary>
+    public static Model Streak(Vector3 radii, int sides = 6) => new(() => new Mesh().Ball(radii, White, sides).Glow());
 }

@@ -7,7 +7,7 @@ sealed class Wind(Body falling, Particles streaks, AudioSource roar) : Component
 {
     const float FullSpeed = 48, MostStreaks = 26;
 
-    static readonly Model Streak = new(() => new Mesh().Ball(V(0.06f, 3.4f, 0.06f), White, 5).Glow());
+    static readonly Model Streak = Specks.Streak(V(0.06f, 3.4f, 0.06f), sides: 5);
 
     public static void Build(Node cameraRig, Body falling)
     {

@@ -40,7 +40,7 @@ static class TeamScreens
     {
         var screen = stage.Veil("ResultScreen", Layers.Screen);
         var winners = Step(screen, x: -300, V(720, 250), Gold, "football_winners", FRD_GameManager.BestDiceBonus, delay: 0.32f);
-        var losers = Step(screen, x: 390, V(540, 180), 0xB4C4F0, "football_losers", bonus: 0, delay: 0.16f);
+        var losers = Step(screen, x: 390, V(540, 180), Silver, "football_losers", bonus: 0, delay: 0.16f);
         var (first, second) = (TeamRow.Build(winners, 400, Pose.Win()), TeamRow.Build(losers, 300, Pose.Sad()));
         first.Widget.Anchored(Anchors.Top, 0, 160).With(new Motion { Bob = V(0, 9, 0), Period = 0.8f });
         second.Widget.Anchored(Anchors.Top, 0, 118).With(new Motion { Bob = V(0, 3, 0), Period = 1.6f });

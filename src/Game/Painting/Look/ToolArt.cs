@@ -7,7 +7,6 @@ static class ToolArt
 {
     const float Outline = 36;
 
-    static readonly Rgb Steel = 0xB4C4F0;
 
     public static readonly Sprite Pencil = Tool(p =>
     {
@@ -22,7 +21,7 @@ static class ToolArt
     {
         Piece(p, p.Shape(Outlines.Rounded(8, V(-10, 56), V(10, 56), V(6, 134), V(-6, 134)), 0, 0, 1), Red);
         Piece(p, p.Shape(Outlines.Rounded(16, V(0, -8), V(21, 30), V(8, 48), V(-8, 48), V(-21, 30)), 0, 0, 1), Wood);
-        Piece(p, p.Box(0, -54, 22, 18, 4), Steel);
+        Piece(p, p.Box(0, -54, 22, 18, 4), Silver);
     });
 
     public static readonly Sprite BroadBrush = Tool(p =>
@@ -30,7 +29,7 @@ static class ToolArt
         Piece(p, p.Combine(p.Box(0, -96, 22, 66), p.Box(0, -64, 62, 24, 11)), Blue);
         Piece(p, p.Box(0, -20, 66, 42, 7), PaleWood);
         for (int i = -2; i <= 2; i++) p.Dash(V(i * 11, -2), V(i * 11, -18 - i % 2 * 6), Wood, 3);
-        Piece(p, p.Box(0, -48, 66, 18, 4), Steel);
+        Piece(p, p.Box(0, -48, 66, 18, 4), Silver);
     });
 
     public static readonly Sprite Wand = Tool(p =>

@@ -8,8 +8,8 @@ static class PodiumScene
     const float StageHeight = 0.6f, StepRadius = 1.9f, MonsterSize = 1.3f;
 
     static readonly (float X, float Height, Rgb Colour)[]
-        StepsForFour = [(0, 2.5f, Gold), (-4.1f, 1.6f, 0xB4C4F0), (4.1f, 1, 0xF0A060)],
-        StepsForTwo = [(-1.2f, 2.5f, Gold), (3, 1, 0xB4C4F0)];
+        StepsForFour = [(0, 2.5f, Gold), (-4.1f, 1.6f, Silver), (4.1f, 1, Bronze)],
+        StepsForTwo = [(-1.2f, 2.5f, Gold), (3, 1, Silver)];
 
     static readonly Model Grounds = new(BuildGrounds), Crown = new(Toys.Crown);
     static readonly Memo<(float Height, Rgb Colour, int Stars), Model> Steps =

@@ -46,5 +46,5 @@ public sealed record Waterways(Rgb Foam, Rgb Shallow, Rgb Deep, Rgb Bank)
         });
     }
 
-    static readonly Model Streak = new(() => new Mesh().Ball(V(0.07f, 0.6f, 0.07f), White, 6).Glow());
+    static readonly Model Streak = Specks.Streak(V(0.07f, 0.6f, 0.07f));
 }

@@ -5,7 +5,7 @@ public sealed class RushShow : Component
 {
     const float RunnerSize = 1.55f, TurnToCamera = 42, StartTurnToCamera = 12, SkylineShare = 0.1f, MoodSeconds = 2.2f, PuffsPerUnit = 0.6f;
 
-    static readonly Model Streak = new(() => new Mesh().Ball(V(1.8f, 0.05f, 0.05f), White, 6).Glow());
+    static readonly Model Streak = Specks.Streak(V(1.8f, 0.05f, 0.05f));
 
     readonly List<Particles> wakes = [];
     MR_GameManager race = null!;

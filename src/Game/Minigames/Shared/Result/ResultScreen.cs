@@ -10,7 +10,7 @@ public static class ResultScreen
     /// <summary>Nothing can be pressed at first, so that a last press of the game's button does not skip the result.</summary>
     const float ButtonsAt = 0.9f, RushGoesOnAt = 4.5f;
 
-    static readonly (float Height, Rgb Colour)[] Steps = [(258, Gold), (222, 0xB4C4F0), (188, 0xF0A060), (156, Purple)];
+    static readonly (float Height, Rgb Colour)[] Steps = [(258, Gold), (222, Silver), (188, Bronze), (156, Purple)];
 
     public static void Build(Node stage, MinigameCard game)
     {

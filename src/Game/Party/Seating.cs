@@ -1,26 +1,5 @@
 namespace Frolicade;
 
-/// <summary>The names are sent in analytics events, so their spelling is fixed.</summary>
-public enum Minigame
-{
-    None = -1,
-    FallingGame,
-    TrafficGame,
-    PlatfomsGame,
-    KingGame,
-    EatingGame,
-    AsteroidGame,
-    ChurroGame,
-    DiscoGame,
-    DuckGame,
-    BalsasGame,
-    FootballGame,
-    BombsGame,
-    FruitsGame,
-}
-
-public enum Maps { MountainBase, MountainWestern, MountainSnow, MountainVolcano, CastleBase, MiniRushBase }
-
 /// <summary>A seat: the corner of the screen where a player's control is. Every list by seat is in this order.</summary>
 public enum JoystickPos { BL, TR, BR, TL }
 

@@ -1,0 +1,3 @@
+namespace Frolicade;
+
+public enum Maps { MountainBase, MountainWestern, MountainSnow, MountainVolcano, CastleBase, MiniRushBase }
