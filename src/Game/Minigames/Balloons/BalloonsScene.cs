@@ -33,7 +33,7 @@ static class BalloonsScene
             spawnPoints = Seating.PerSeat(seat => stage.Child($"Spawn {seat}").At(ColumnX(seat), 0).Turned(0, 180 + ColumnX(seat))),
             hudCenterPositions = Seating.PerSeat(seat => Column(rig, seat)),
             buttonControllers = Seating.PerSeat(seat => StopButton(stage, seat)),
-            groundPosition = Many(4, _ => Meadow.Target(stage)),
+            groundPosition = Many(4, _ => Pasture.Target(stage)),
             cameraFollowRb = plumb,
             cameraShake = Flourishes.Shaker(mount, 1),
             gameMusic = BalloonsSounds.Theme,

@@ -63,7 +63,7 @@ public sealed class FG_PlayerController : MinigamePlayer
         Game.estamparseClip.Play();
         PlayerGameOver();
         Game.groundPosition[id].Attach(Data.Profile.splatParticlePf());
-        Game.groundPosition[id].Attach(Meadow.Puddle(Data.Profile.Colour));
+        Game.groundPosition[id].Attach(Pasture.Puddle(Data.Profile.Colour));
         Node.Hide();
     }
 

@@ -31,7 +31,7 @@ static class Gorge
     {
         for (int storey = 0; storey < Storeys; storey++) Storey(stage, storey).With(new SeenNear(cameraRig, StoreyHeight));
         stage.Child("Rim").With(new SeenNear(cameraRig, 0)).Backdrop(Rim);
-        Meadow.Build(stage.Child("Meadow").At(0, FreeFall.GroundHeight).With(new SeenNear(cameraRig, 0)));
+        Pasture.Build(stage.Child("Meadow").At(0, FreeFall.GroundHeight).With(new SeenNear(cameraRig, 0)));
     }
 
     /// <summary>A stretch from near the top, for a photograph.</summary>
@@ -50,7 +50,7 @@ static class Gorge
         sights.Cloud(V(side * (8 + number % 3 * 5), -38, 36 + number % 4 * 14), 3.4f);
         if (number % 3 == 1) sights.AirBalloon(V(-side * 16, -24, 50), Party[number / 3], 3);
         else Birds.Flock(sights, V(-side * 4, -20, 26), side, Party[number % Party.Length]);
-        if (number >= Storeys - 3) Meadow.Warning(sights, number == Storeys - 2 ? Red : Gold);
+        if (number >= Storeys - 3) Pasture.Warning(sights, number == Storeys - 2 ? Red : Gold);
         return storey;
     }
 

@@ -11,7 +11,7 @@ static class Orchard
     public static readonly Vector2[] Lawn = Many(20, i => Rim(i / 20f, -0.2f)).Select(p => V(p.X, p.Z)).ToArray();
 
     static readonly Model
-        Ground = new(Turf), Trees = new(Groves), Yard = new(Farmyard), Litter = new(Undergrowth), Sails = new(Farm.Sails);
+        Ground = new(Turf), Trees = new(Groves), Yard = new(Farmyard), Litter = new(Undergrowth), Sails = new(FarmThings.Sails);
     static readonly Model FallingLeaf = new(() => new Mesh().Leaf(2, 0.6f, 40, White, 0.1f, 6).At(0, -1, 0).Glow(0.7f));
 
     public static void Plant(Node ground)
@@ -70,7 +70,7 @@ static class Orchard
     static Mesh Groves()
     {
         var (groves, rng) = (new Mesh(), new Rng(4));
-        var kinds = Many(Foliage.Length, i => Farm.FruitTree(Foliage[i], i is 2 or 4 ? Gold : Red));
+        var kinds = Many(Foliage.Length, i => FarmThings.FruitTree(Foliage[i], i is 2 or 4 ? Gold : Red));
         foreach (var (grow, count) in ((float, int)[])[(6, 21), (11.5f, 23), (17.5f, 25)])
         {
             for (int i = 0; i < count; i++)
@@ -86,17 +86,17 @@ static class Orchard
 
     static Mesh Farmyard() => new Mesh()
         .Add(Toys.Fence(49, Many(49, i => Rim(i / 48f, 0.45f))))
-        .Add(Farm.Barn(), Barn, yaw: -8).Add(Farm.Mill(), Mill)
-        .Add(Farm.Scarecrow(), V(11.5f, 0, 10.4f), yaw: 10)
-        .Add(Farm.Bale(), V(-9.6f, 0, 11.2f), yaw: 25).Add(Farm.Bale(), V(17.3f, 0, -4.2f), yaw: 60)
-        .Add(Farm.Bale(), V(6.2f, 0, -11.4f), yaw: -20)
-        .Add(Farm.Crate(Red), V(1.6f, 0, 11.4f), yaw: 15).Add(Farm.Crate(Gold), V(-17, 0, -3.5f), yaw: 70)
-        .Add(Farm.Crate(Red), V(-4.5f, 0, -11.2f), yaw: -12).Add(Farm.Crate(0xB4E040), V(-2.2f, 0, -11.6f), yaw: 14);
+        .Add(FarmThings.Barn(), Barn, yaw: -8).Add(FarmThings.Mill(), Mill)
+        .Add(FarmThings.Scarecrow(), V(11.5f, 0, 10.4f), yaw: 10)
+        .Add(FarmThings.Bale(), V(-9.6f, 0, 11.2f), yaw: 25).Add(FarmThings.Bale(), V(17.3f, 0, -4.2f), yaw: 60)
+        .Add(FarmThings.Bale(), V(6.2f, 0, -11.4f), yaw: -20)
+        .Add(FarmThings.Crate(Red), V(1.6f, 0, 11.4f), yaw: 15).Add(FarmThings.Crate(Gold), V(-17, 0, -3.5f), yaw: 70)
+        .Add(FarmThings.Crate(Red), V(-4.5f, 0, -11.2f), yaw: -12).Add(FarmThings.Crate(0xB4E040), V(-2.2f, 0, -11.6f), yaw: 14);
 
     static Mesh Undergrowth()
     {
         var (litter, rng) = (new Mesh(), new Rng(9));
-        Mesh pumpkin = Farm.Pumpkin(), tuft = Nature.Tuft(Terrain.Autumn), toadstool = Nature.Toadstool(Red);
+        Mesh pumpkin = FarmThings.Pumpkin(), tuft = Nature.Tuft(Terrain.Autumn), toadstool = Nature.Toadstool(Red);
         foreach (float turns in (float[])[0.03f, 0.12f, 0.2f, 0.37f, 0.46f, 0.6f, 0.66f, 0.77f, 0.86f])
         {
             litter.Add(pumpkin, Rim(turns, 2.7f), turns * 900).Add(pumpkin, Rim(turns + 0.013f, 3.3f), scale: 0.68f)

@@ -7,7 +7,6 @@ static class ToolArt
 {
     const float Outline = 36;
 
-
     public static readonly Sprite Pencil = Tool(p =>
     {
         Piece(p, p.Box(0, -114, 30, 30, 10), Pink);

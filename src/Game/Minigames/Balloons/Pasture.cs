@@ -3,7 +3,7 @@ using Frolicade;
 namespace FallGame;
 
 /// <summary>The floor of the gorge: a fair in a meadow, with a target under each monster.</summary>
-static class Meadow
+static class Pasture
 {
     const float PropScale = 2;
 

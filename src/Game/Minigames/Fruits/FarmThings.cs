@@ -1,7 +1,7 @@
 namespace Frolicade;
 
 /// <summary>The buildings and the clutter of a fruit farm. Anything with a front shows it to -z.</summary>
-static class Farm
+static class FarmThings
 {
     static readonly Paint Straw = (0xE0A030, 0xFFE680);
 
