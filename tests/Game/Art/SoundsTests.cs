@@ -1,5 +1,4 @@
 using Frolicade.Engine.Synthesis;
-using Frolicade.Playtest;
 
 namespace Frolicade.Tests;
 

@@ -1,4 +1,3 @@
-using Frolicade.Playtest;
 using Quorvane;
 
 namespace Frolicade.Tests;

@@ -1,5 +1,3 @@
-using Frolicade;
-
 namespace FallGame;
 
 /// <summary>A long drop from a bridge, down a gorge and past its birds, to a meadow.</summary>

@@ -1,5 +1,3 @@
-using Frolicade;
-
 namespace FallGame;
 
 /// <summary>The bridge across the top of the gorge, with a trapdoor under each monster.</summary>

@@ -1,5 +1,3 @@
-using Frolicade;
-
 namespace FallGame;
 
 /// <summary>A person's stop button, with their monster's height under it. It is deaf until the drop begins.</summary>

@@ -1,5 +1,3 @@
-using Frolicade;
-
 namespace FallGame;
 
 /// <summary>Falling balloons: everybody drops at once, and the last to open a balloon without hitting the ground wins.</summary>

@@ -1,5 +1,3 @@
-using Frolicade;
-
 namespace FallGame;
 
 /// <summary>A falling monster. A computer stops at a height of its own, or a moment after anyone else has stopped.</summary>

@@ -1,5 +1,3 @@
-using Frolicade;
-
 namespace FallGame;
 
 /// <summary>The walls of the drop, in storeys. Their plants tell the height: snow, then pines, autumn woods and palms.</summary>

@@ -1,5 +1,3 @@
-using Frolicade;
-
 namespace FallGame;
 
 /// <summary>A height in metres. It changes in every frame, so it is set from ready-made figures instead of being painted anew.</summary>

@@ -1,5 +1,3 @@
-using Frolicade;
-
 namespace FallGame;
 
 /// <summary>The floor of the gorge: a fair in a meadow, with a target under each monster.</summary>

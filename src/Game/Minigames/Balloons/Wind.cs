@@ -1,5 +1,3 @@
-using Frolicade;
-
 namespace FallGame;
 
 /// <summary>The air rushing by: streaks, and a roar that climbs as the ground comes near.</summary>

@@ -1,5 +1,3 @@
-using Frolicade;
-
 namespace ChurroGame;
 
 /// <summary>A seat's jump button. It has no lock; the jump has its own.</summary>

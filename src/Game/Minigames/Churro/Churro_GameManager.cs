@@ -1,5 +1,3 @@
-using Frolicade;
-
 namespace ChurroGame;
 
 /// <summary>The churro jump: a bar sweeps past every seat, faster and faster, and the last monster standing wins.</summary>

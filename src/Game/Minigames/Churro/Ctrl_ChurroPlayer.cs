@@ -1,5 +1,4 @@
 using ChurroGame;
-using Frolicade;
 
 /// <summary>A monster that can only jump. The jump lifts its body, and with it the box that the bar hits.</summary>
 public sealed class Ctrl_ChurroPlayer : MinigamePlayer

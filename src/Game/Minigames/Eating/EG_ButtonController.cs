@@ -1,5 +1,3 @@
-using Frolicade;
-
 namespace EatingGame;
 
 /// <summary>A seat's eat button, with the player's forks beside it. Each press locks it for a moment.</summary>

@@ -1,5 +1,3 @@
-using Frolicade;
-
 namespace EatingGame;
 
 /// <summary>The eating contest: a plate opens again and again on food or on trash, and the first bite takes what is there.</summary>

@@ -1,4 +1,3 @@
-using Frolicade;
 using static EatingGame.EG_GameManager;
 
 namespace EatingGame;

@@ -1,4 +1,3 @@
-using Frolicade.Playtest;
 using static Frolicade.JoystickPos;
 
 namespace Frolicade.Tests;

@@ -1,5 +1,4 @@
 using FallGame;
-using Frolicade.Playtest;
 using static Frolicade.JoystickPos;
 
 namespace Frolicade.Tests;

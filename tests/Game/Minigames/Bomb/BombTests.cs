@@ -1,5 +1,3 @@
-using Frolicade.Playtest;
-
 namespace Frolicade.Tests;
 
 public sealed class BombTests

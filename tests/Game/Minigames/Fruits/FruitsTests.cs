@@ -1,5 +1,4 @@
 using FallingPlatforms;
-using Frolicade.Playtest;
 
 namespace Frolicade.Tests;
 
