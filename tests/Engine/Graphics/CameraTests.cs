@@ -23,6 +23,23 @@ public sealed class CameraTests
         }
     }
 
+    [Theory]
+    [InlineData(170)]
+    [InlineData(-100)]
+    public void A_blend_between_two_sides_of_a_thing_circles_it(float yaw)
+    {
+        using var app = TestApp.With(root => root.Attach(VirtualCamera.Looking(default, 50, pitch: 20)));
+        app.Frame();
+        Scene.Root.Attach(VirtualCamera.Looking(default, 50, pitch: 20, yaw));
+        for (int frame = 0; frame < 61; frame++)
+        {
+            app.Frame();
+            var view = app.App.Cameras.View;
+            AssertNear(default, view.Position + 50 * view.Forward);
+        }
+        AssertNear(View.Looking(default, 50, 20, yaw).Position, app.App.Cameras.View.Position);
+    }
+
     [Fact]
     public void An_interrupted_blend_goes_on_from_the_screen_with_a_level_horizon_and_a_new_scene_cuts()
     {
@@ -33,7 +50,7 @@ public sealed class CameraTests
 
         Camera(app, 20, priority: 1).Node.Turned(10, 120);
         PlaySmoothly(frames: 30);
-        Assert.Equal(10, app.App.Cameras.View.Position.X, 0.01f);
+        Assert.Equal(8.66f / 2, app.App.Cameras.View.Position.Y, 0.01f);
         Camera(app, -20, priority: 2).Node.Turned(90, -100);
         PlaySmoothly(frames: 61);
         AssertNear(V(-20, 0, 0), app.App.Cameras.View.Position);
@@ -49,7 +66,7 @@ public sealed class CameraTests
                 var before = app.App.Cameras.View;
                 app.Frame();
                 var view = app.App.Cameras.View;
-                AssertNear(before.Position, view.Position, 1);
+                AssertNear(before.Position, view.Position, 1.2f);
                 Assert.True(Abs(Quaternion.Dot(before.Rotation, view.Rotation)) > 0.999f);
                 Assert.Equal(0, Vector3.Transform(Vector3.UnitX, view.Rotation).Y, 0.002f);
             }

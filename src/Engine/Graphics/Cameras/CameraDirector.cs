@@ -53,9 +53,19 @@ public sealed class CameraDirector
     static View Blend(View from, View to, float t)
     {
         var (a, b) = (AnglesOf(from.Rotation), AnglesOf(to.Rotation));
-        var level = Quaternion.CreateFromYawPitchRoll(a.Yaw + IEEERemainder(b.Yaw - a.Yaw, Tau) * t, Mix(a.Pitch, b.Pitch, t), 0);
+        float turn = IEEERemainder(b.Yaw - a.Yaw, Tau);
+        var level = Quaternion.CreateFromYawPitchRoll(a.Yaw + turn * t, Mix(a.Pitch, b.Pitch, t), 0);
         var rotation = level * Quaternion.Slerp(a.Roll, b.Roll, t);
-        return new(Vector3.Lerp(from.Position, to.Position, t), rotation, Mix(from.FieldOfView, to.FieldOfView, t));
+        return new(from.Position + Swing(to.Position - from.Position, turn, t), rotation, Mix(from.FieldOfView, to.FieldOfView, t));
+    }
+
+    // The way bends by as much as the view turns, so that the camera circles what both views face instead of flying through it.
+    static Vector3 Swing(Vector3 way, float turn, float t)
+    {
+        const float HardlyAnyTurn = 0.001f;
+        if (Abs(turn) < HardlyAnyTurn) return way * t;
+        var chord = Vector3.Transform(way, Matrix4x4.CreateRotationY((t - 1) * turn / 2)) * Sin(t * turn / 2) / Sin(turn / 2);
+        return chord with { Y = way.Y * t };
     }
 
     // The yaw is read from the right-hand axis, which unlike the forward one still tells it when looking straight down.
