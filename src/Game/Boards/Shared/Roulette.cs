@@ -17,7 +17,7 @@ public static class Roulette
     /// <summary>Returns the hidden panel, which plays when it is shown.</summary>
     public static Node Build(Node stage)
     {
-        var panel = stage.Veil("Roulette", Layers.Screen).Hidden();
+        var panel = stage.Backcloth(Pink, Layers.Screen).Called("Roulette").Hidden();
         var cards = MinigameCard.All.Where(card => MinigameDeck.Suits(card.Game, FRD_GameManager.Instance)).ToArray();
         var confetti = panel.Sheet("Confetti").With(new ConfettiShower()).Hidden();
         var reel = Many(ReelLength + 2, i => panel.Picture(i == ReelLength ? CardBack : cards[i % cards.Length].FramedPoster));

@@ -1,15 +1,8 @@
-using SkiaSharp;
-
 namespace Frolicade;
 
 /// <summary>What banners and full-screen ads are both made of.</summary>
 static class AdArt
 {
-    const int Rays = 14;
-    const float BurstRadius = 500;
-
-    static readonly Sprite Burst = new(2 * BurstRadius, 2 * BurstRadius, PaintBurst) { Margin = 0 };
-
     static readonly Memo<Rgb, Sprite> Backdrops = new(colour =>
         new(2, 256, p => p.Fill(p.Box(0, 0, 20, 260, 0), colour.Tint(0.18f), colour.Shade(0.4f))) { Margin = 0 });
 
@@ -21,12 +14,10 @@ static class AdArt
         public Widget Mascot(HouseAd ad, float size, float lightSize)
         {
             var spot = parent.Box("Mascot");
-            var (light, figure) = (spot.Picture(Burst, lightSize), spot.Picture(ad.Figure, size));
-            spot.Add(new Animator(new Clip("Sway", 4).Looping().Pose(time =>
-            {
-                light.Turned(0, 0, time / 4 * 360 / Rays);
-                figure.Turned(0, 0, 3 * Sin(time * PI)).At(0, size * 0.015f * Sin(time * Tau));
-            }))
+            spot.WheelOfLight(lightSize);
+            var figure = spot.Picture(ad.Figure, size);
+            spot.Add(new Animator(new Clip("Sway", 4).Looping()
+                .Pose(time => figure.Turned(0, 0, 3 * Sin(time * PI)).At(0, size * 0.015f * Sin(time * Tau))))
             { UsesRealTime = true });
             return spot;
         }
@@ -48,14 +39,5 @@ static class AdArt
             button.Figure(ad.Action, height * 0.46f, width - height * 0.5f).Widget.At(0, 2);
             return button;
         }
-    }
-
-    static void PaintBurst(Painter p)
-    {
-        SKColor[] fade = [Painter.ToSkia(Cream, 0.75f), Painter.ToSkia(Cream, 0)];
-        using var glow = SKShader.CreateRadialGradient(default, BurstRadius, fade, SKShaderTileMode.Clamp);
-        using var light = new SKPaint { IsAntialias = true, Shader = glow };
-        Vector2[] ray = [default, OnCircle(0), OnCircle(0.5f / Rays)];
-        for (int i = 0; i < Rays; i++) p.Canvas.DrawPath(p.Shape(ray, 0, 0, BurstRadius, i * 360f / Rays), light);
     }
 }

@@ -38,7 +38,7 @@ static class TeamScreens
 
     public static void Result(Node stage, MinigameCard game)
     {
-        var screen = stage.Veil("ResultScreen", Layers.Screen);
+        var screen = stage.Sheet("ResultScreen").Ordered(Layers.Screen);
         var winners = Step(screen, x: -300, V(720, 250), Gold, "football_winners", FRD_GameManager.BestDiceBonus, delay: 0.32f);
         var losers = Step(screen, x: 390, V(540, 180), Silver, "football_losers", bonus: 0, delay: 0.16f);
         var (first, second) = (TeamRow.Build(winners, 400, Pose.Win()), TeamRow.Build(losers, 300, Pose.Sad()));

@@ -8,7 +8,7 @@ static class ReadyScreen
     public static void Build(Node stage, MinigameCard game)
     {
         var screen = stage.Sheet("ReadyScreen").Ordered(Layers.Screen);
-        var veil = screen.Veil("Veil", order: 0);
+        var veil = screen.Backcloth(game.Colour, order: 0);
         var card = Card(veil, game);
         var animator = new Animator(Flourishes.SpringIn(card, 0.2f));
 

@@ -5,7 +5,7 @@ namespace Frolicade;
 /// <summary>The look of the result: the monsters spring up on steps, the last place first.</summary>
 public static class ResultScreen
 {
-    const float StepWidth = 350, StepGap = 384, Floor = -250, RevealGap = 0.16f;
+    const float StepWidth = 350, StepGap = 384, Floor = -270, RevealGap = 0.16f;
 
     /// <summary>Nothing can be pressed at first, so that a last press of the game's button does not skip the result.</summary>
     const float ButtonsAt = 0.9f, RushGoesOnAt = 4.5f;
@@ -14,7 +14,7 @@ public static class ResultScreen
 
     public static void Build(Node stage, MinigameCard game)
     {
-        var screen = stage.Veil("ResultScreen", Layers.Screen);
+        var screen = stage.Sheet("ResultScreen").Ordered(Layers.Screen);
         var (two, three, four) = (Layout(screen, 2), Layout(screen, 3), Layout(screen, 4));
         var (home, retry, next) = Surround(screen, game);
         screen.Add(new VictoryController
@@ -28,9 +28,10 @@ public static class ResultScreen
         });
     }
 
-    /// <summary>All of a result screen but its standings: confetti, the title and the ways on.</summary>
+    /// <summary>All of a result screen but its standings: the backcloth, confetti, the title and the ways on.</summary>
     public static (Node Home, Node Retry, Node Continue) Surround(Widget screen, MinigameCard game)
     {
+        screen.Backcloth(game.Colour, order: -1);
         screen.Sheet("Confetti").With(new ConfettiShower());
         screen.Ribbon("results", 640, game.Colour).At(0, 440).SpringsOpen();
 
@@ -68,8 +69,12 @@ public static class ResultScreen
     {
         var (height, colour) = Steps[place];
         var step = column.SpringsOpen((players - place) * RevealGap).Slab(StepWidth, height, colour, 34).At(0, height / 2);
-        var anchor = step.Box("Anchor").Anchored(Anchors.Top, 0, 138).With(new Motion { Bob = V(0, place == 0 ? 9 : 3, 0), Period = 0.8f });
-        if (place == 0) step.Icon(Outlines.Crown, 96, Gold).Anchored(Anchors.TopLeft, 8, 6).Turned(0, 0, 24);
+        var anchor = step.Box("Anchor").Anchored(Anchors.Top, 0, 156).With(new Motion { Bob = V(0, place == 0 ? 9 : 3, 0), Period = 0.8f });
+        if (place == 0)
+        {
+            anchor.At(0, 186).Scaled(1.2f);
+            step.Icon(Outlines.Crown, 96, Gold).Anchored(Anchors.TopLeft, 8, 6).Turned(0, 0, 24);
+        }
 
         var number = step.Figure("", 56, 80);
         number.Widget.Anchored(Anchors.Top, -116, -50);
