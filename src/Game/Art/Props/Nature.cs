@@ -104,7 +104,7 @@ public static class Nature
     }
 
     /// <summary>A snow-capped mountain of radius 1 and height 1.4, for the distance.</summary>
-    public static Mesh Peak(float seed)
+    public static Mesh Peak(float seed, Paint? rock = null)
     {
         const int Ridges = 11;
         Vector3 Slope(float u, float t) =>
@@ -113,7 +113,7 @@ public static class Nature
             Slope(u, row == 0 ? 0.68f + 0.035f * Cos(u * Tau * Ridges) : 0.7f + row * 0.1f) * V(1.12f, 1.01f, 1.12f);
 
         return new Mesh()
-            .Skin(Ridges, 4, (0x4F7FE0, 0x8C8CE6), (u, row) => Slope(u, row / 5.2f)).Chiselled()
+            .Skin(Ridges, 4, rock ?? (0x4F7FE0, 0x8C8CE6), (u, row) => Slope(u, row / 5.2f)).Chiselled()
             .Skin(Ridges * 2, 3, (0xE4EEFF, 0xFFFFFF), Snow).Chiselled(0.8f).Glow(0.1f);
     }
 

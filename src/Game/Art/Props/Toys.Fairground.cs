@@ -41,6 +41,14 @@ public static partial class Toys
     public static Mesh Arch(float radius, float thickness, Rgb colour) => new Mesh()
         .Tube(_ => thickness, colour, Many(13, i => new Vector3(OnCircle(i / 24f) * radius, 0)), 8, radius > 2 ? 48 : 20).Glow(0.35f);
 
+    /// <summary>From the radius of its violet band outwards.</summary>
+    public static Mesh Rainbow(float radius, float bandWidth)
+    {
+        var rainbow = new Mesh();
+        foreach (var (band, colour) in Spectrum.Index()) rainbow.Add(Arch(radius + band * bandWidth, 0.61f * bandWidth, colour)).Glow(0.8f);
+        return rainbow;
+    }
+
     public static Mesh Pole(float height) => new Mesh()
         .Drum(0.14f, height, 0.05f, Cream, 10)
         .Ball(0.27f, Brass, 12).At(0, height + 0.1f, 0).Gloss();

@@ -3,7 +3,7 @@ namespace Frolicade;
 /// <summary>The night behind the ships: stars, candy-floss nebulae and sweets the size of moons.</summary>
 static class OuterSpace
 {
-    static readonly Model Stars = new(StarField);
+    static readonly Model Stars = new(StarField), Galaxy = new(Whirl);
 
     static readonly Model Peppermint = new(() =>
         Toys.Striped(Red, 6, V(0, -0.6f), V(1.7f, -0.55f), V(2.1f, 0), V(1.7f, 0.55f), V(0, 0.7f)).Gloss());
@@ -24,8 +24,9 @@ static class OuterSpace
     {
         stage.Add(new Atmosphere
         {
-            SkyTop = 0x16124E, Haze = 0x26389A, Horizon = 0.05f, Fog = (70, 230), ToSun = V(-0.45f, 0.6f, -0.75f), InkWidth = 0.07f,
+            SkyTop = 0x16124E, Haze = 0x26389A, Horizon = 0.05f, Fog = (90, 400), ToSun = V(-0.45f, 0.6f, -0.75f), InkWidth = 0.07f,
         });
+        stage.Backdrop(Galaxy).At(0, 0, 96).With(new Motion { Spin = V(0, 0, 1.5f) });
         stage.Backdrop(Stars).At(0, 0, 90).With(new Motion { Spin = V(0, 0, 0.5f) });
         stage.Attach(new Node("Twinkles")).At(0, 0, 40).With(new Particles(Specks.Sparkle)
         {
@@ -57,6 +58,21 @@ static class OuterSpace
     static void Adrift(Node stage, Model model, Vector3 at, float size, Vector3 tilt) => stage
         .Backdrop(model).At(at).Turned(tilt.X, tilt.Y, tilt.Z).Scaled(size)
         .With(new Motion { Bob = V(0.2f, 0.5f, 0), Spin = V(0, 16, 0), Period = 7 });
+
+    /// <summary>Arms of berry and mint that wind out from behind the planet, dark enough for the rocks to show against.</summary>
+    static Mesh Whirl()
+    {
+        const int Rings = 26;
+        const float Radius = 125;
+        static Rgb Colour(Vector3 share)
+        {
+            float x = 2 * share.X - 1, z = 2 * share.Z - 1, far = Sqrt(x * x + z * z);
+            float arm = Sin(2 * Atan2(z, x) + 15 * Sqrt(far) + 0.7f * Noise(share * 14));
+            return Rgb.Ramp(0.5f + 0.5f * arm, 0x1464B0, 0x1C2478, 0x1A1258, 0x44188C, 0x9028A8).To(0x7A3CD8, 1 - 5 * far);
+        }
+        return new Mesh().Skin(72, Rings, new(Colour), (u, row) => Mesh.Around(u, Radius * Pow(1 - row / (float)Rings, 1.4f), 0))
+            .Turn(-90).Glow();
+    }
 
     static Mesh StarField()
     {

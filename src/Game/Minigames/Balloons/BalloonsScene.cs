@@ -68,12 +68,14 @@ static class BalloonsScene
         return button;
     }
 
-    /// <summary>A lane with arrows at its foot, clear in the middle so that it dulls neither the monster nor the view.</summary>
+    /// <summary>A string of beads that marks the line of a fall, with arrows at its foot.</summary>
     static void PaintColumn(Painter p)
     {
-        var lane = p.Box(0, 0, ColumnWidth - 40, 1200, 0);
-        p.Fill(lane, White, alpha: 0.06f);
-        p.Stroke(lane, White, 4, alpha: 0.5f);
+        for (int i = -12; i <= 12; i++)
+        {
+            // The beads swell away from the monster, which has the middle to itself.
+            if (Math.Abs(i) > 3 && i < 10) p.Fill(p.Disc(0, i * 44, 3 + 0.7f * Math.Abs(i)), White, alpha: 0.85f);
+        }
         for (int i = 0; i < 2; i++)
             p.Stroke(p.Line(V(-44, 490 - i * 40), V(0, 516 - i * 40), V(44, 490 - i * 40)), White, 18, 1 - i * 0.4f);
     }

@@ -39,10 +39,7 @@ static class PlatformsScene
 
     static void Surroundings(Node stage)
     {
-        stage.Add(new Atmosphere { SkyTop = 0x3AA0FF, Haze = 0x7CC6FF, Horizon = 0, Fog = (75, 170), InkWidth = 0.07f, ShadowRadius = 34 });
-        stage.CloudBank(V(0, -24, 34), V(62, 2, 5), count: 9, size: 3.4f, seed: 3);
-        stage.CloudBank(V(0, -27, 14), V(58, 2, 4), count: 5, size: 2.6f, seed: 8, tint: 0xD8E8FF);
-        stage.CloudBank(V(0, -13, -7), V(40, 1, 1.5f), count: 9, size: 2.1f, seed: 5);
+        Sweetland.Lay(stage);
         TeaSet.Lay(stage);
     }
 

@@ -54,6 +54,20 @@ static class TownThings
         .Ball(V(0.5f, 0.3f, 0.42f), Paint.Soft(0x3FBE50), 10).At(-0.72f, 0.55f, 0).Repeat(3, i => Place(V(0.72f * i, 0, 0)))
         .Add(Nature.Flower(petals), V(-0.72f, 0.55f, -0.1f)).Repeat(3, i => Place(V(0.72f * i, 0, 0)));
 
+    /// <summary>Two twisted strings of balloons, with shoulders square enough for a bus to pass beneath.</summary>
+    public static Mesh BalloonArch(float halfWidth, float height)
+    {
+        const int Pairs = 24;
+        var arch = new Mesh();
+        for (int i = 0; i < 2 * Pairs; i++)
+        {
+            var round = OnCircle((i + 0.5f) / (4 * Pairs));
+            var at = V(round.X * halfWidth, Pow(round.Y, 0.75f) * height, i % 2 - 0.5f);
+            arch.Ball(0.66f, Paint.Soft(Party[(i / 2 + i % 2) % Party.Length]), 14).At(at);
+        }
+        return arch.All().Gloss().Glow(0.3f);
+    }
+
     /// <summary>A pinwheel's, about its hub.</summary>
     public static Mesh Sails()
     {

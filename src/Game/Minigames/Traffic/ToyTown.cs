@@ -5,7 +5,7 @@ static class ToyTown
 {
     const float Kerb = Junction.Half + 0.5f, KerbHeight = 0.3f, Pavement = 2.8f, Reach = 60;
 
-    static readonly Rgb Tarmac = 0x6464C4, Marking = 0xFFF6DF;
+    static readonly Rgb Joints = 0x6458C0, Marking = 0xFFF6DF;
 
     /// <summary>Of each house on the right; the left has its own colours in the same places.</summary>
     static readonly (Vector3 At, float Height)[] Plots =
@@ -34,12 +34,8 @@ static class ToyTown
         }
     }
 
-    static Mesh BuildStreets()
-    {
-        var streets = new Mesh().Skin(40, 14, new(p => Tarmac.To(0x8480DC, 0.4f + 0.5f * Noise(p * V(36, 0, 36)))),
-            (u, row) => Mesh.Around(u, row == 0 ? 2 * Reach : 42 - row * 3, -0.02f));
-        return streets.Add(Square()).Add(Doodles()).Add(Arm()).Ring(4).Add(Block()).Ring(4);
-    }
+    static Mesh BuildStreets() =>
+        new Mesh().Stripe(2 * Reach, 2 * Reach, Joints).At(0, -0.04f, 0).Add(Square()).Add(Arm()).Ring(4).Add(Block()).Ring(4);
 
     /// <summary>Pale setts, in four quarters that show where the lanes run.</summary>
     static Mesh Square()
@@ -58,32 +54,27 @@ static class ToyTown
             .Decal(Outlines.Star, Gold).At(0, 0.049f, 0);
     }
 
-    /// <summary>What the children have chalked on the roads.</summary>
-    static Mesh Doodles()
+    /// <summary>Courses of rounded cobbles from the zebra crossing outwards, laid like bricks.</summary>
+    static Mesh Cobbles()
     {
-        Vector2[][] shapes = [Outlines.Star, Outlines.Heart, Outlines.Sparkle];
-        Vector2[] spots = [V(14.4f, 5.2f), V(16.4f, 2), V(19.6f, 4.6f), V(22.6f, 2.2f), V(26, 4.6f), V(16.6f, -1.6f), V(21.5f, -5.2f)];
-        var doodles = new Mesh();
-        foreach (var (i, spot) in spots.Index())
-            doodles.Decal(shapes[i % 3], Chalk(i)).Transform(Place(V(spot.X, 0.01f, spot.Y), 30 * Sin(i * 5), 0.75f)).Ring(2);
-        for (int i = 0; i < 5; i++)
+        const int Courses = 19, Across = 4;
+        const float Depth = 1.25f, Width = (Kerb - 0.6f) / Across;
+        var (cobbles, rng) = (new Mesh(), new Rng(5));
+        for (int course = 0; course < Courses; course++)
         {
-            doodles.Stripe(1.15f, 1.15f, Chalk(i), 0.3f).At(13 + i * 1.3f, 0.01f, -4.4f + i % 2 * 0.65f).Ring(2);
-            if (i % 2 == 1) doodles.Stripe(1.15f, 1.15f, Chalk(i + 3), 0.3f).At(13 + i * 1.3f, 0.01f, -5.05f).Ring(2);
+            for (float x = -Across + course % 2 * 0.5f; x <= Across + 0.5f; x++)
+            {
+                var colour = rng.Below(9) == 0 ? rng.Pick<Rgb>([0xC898EC, 0x88B8F8]) : Rgb.Ramp(rng.Value(), 0x7C74D8, 0x9C94EC);
+                cobbles.Stripe(Width - 0.14f, Depth - 0.14f, colour, 0.35f).At(x * Width, 0, Kerb + 4.5f + course * Depth);
+            }
         }
-        return doodles;
+        return cobbles;
     }
 
-    static Rgb Chalk(int i) => Party[i % Party.Length].Tint(0.4f).To(Tarmac, 0.25f);
-
-    /// <summary>The road that leaves towards +z: a zebra crossing, a line of cones, and manholes.</summary>
-    static Mesh Arm() => new Mesh()
+    /// <summary>The road that leaves towards +z: a zebra crossing, cobbles, and a narrow island between its lanes.</summary>
+    static Mesh Arm() => Cobbles()
         .Stripe(0.95f, 2.6f, Marking).At(0.85f, 0.01f, Kerb + 2.1f).Repeat(4, i => Place(V(1.75f * i, 0, 0))).Mirror()
-        .Stripe(0.2f, Reach, Gold).At(Kerb - 0.55f, 0.01f, Kerb + 4.2f + Reach / 2).Mirror()
-        .Stripe(0.3f, 1.6f, Marking).At(0, 0.01f, Kerb + 6.8f).Repeat(10, i => Place(V(0, 0, 4 * i)))
-        .Add(TownThings.Cone(), V(0, 0, Kerb + 4.8f)).Repeat(5, i => Place(V(0, 0, 4 * i)))
-        .Drum(0.95f, 0.03f, 0.01f, 0x5050A8, 16).At(-2.6f, 0, Kerb + 5.4f)
-        .Decal(Outlines.Gear, 0x9494E4).Scale(0.7f).At(-2.6f, 0.04f, Kerb + 5.4f);
+        .Box(V(1.5f, 2 * KerbHeight, 40), 0.28f, Paint.Soft(0xFFE4BC)).At(0, 0, Kerb + 24);
 
     /// <summary>The pavement and the lawn between two roads.</summary>
     static Mesh Block()
@@ -120,6 +111,7 @@ static class ToyTown
             .Add(TownThings.Brick(Gold, Outlines.Heart), V(13.6f, 0, -12.6f) * flip, -15)
             .Add(TownThings.Brick(side > 0 ? Pink : Purple, Outlines.Bolt), V(21.5f, 0, -11.2f) * flip, 30)
             .Add(Toys.Fence(9, V(13, 0, -10.2f) * flip, V(26, 0, -10.2f) * flip))
+            .Add(TownThings.BalloonArch(Kerb + 0.9f, 7.4f), V(side * 18.2f, 0, 0), 90)
             .Add(Toys.Pole(5), V(8.3f, 0, 16) * flip).Add(Toys.Bunting(V(8.3f, 5, 16) * flip, V(0, 5, 16), 9, 0.5f));
     }
 
@@ -131,6 +123,18 @@ static class ToyTown
         foreach (var at in (Vector3[])[V(11.4f, 0, -14.2f), V(16.4f, 0, -11.8f), V(18.6f, 0, -13.4f), V(24, 0, -12), V(15, 0, -15.6f)])
             green.Add(Nature.Bush(0x3FBE50), at, at.X * 50, 1.15f).Mirror();
         for (int i = 0; i < 4; i++) green.Add(TownThings.Planter(Party[i]), V(12.4f + i * 5.8f, 0, -8.6f)).Mirror();
-        return green;
+        return green.Add(IslandBed()).Ring(4);
+    }
+
+    static Mesh IslandBed()
+    {
+        var bed = new Mesh().Add(TownThings.Cone(), V(0, 0, Kerb + 4.7f));
+        for (int i = 0; i < 8; i++)
+        {
+            var at = V(0, 0, Kerb + 6.4f + i * 2.5f);
+            bed.Ball(V(0.62f, 0.75f, 0.95f), Paint.Soft(i % 2 == 0 ? 0x58CC48 : 0x2FB060), 12).At(at + V(0, 0.3f, 0))
+                .Add(Nature.Flower(Party[i % Party.Length]), at + V(0, 0, 1.25f), scale: 1.5f);
+        }
+        return bed;
     }
 }

@@ -105,8 +105,8 @@ static class PodiumScene
 
     static Mesh BuildGrounds()
     {
-        var hill = new Land(V(0, 0, 2), 26, 11, 4);
-        var grounds = hill.Turf().Add(hill.Flowers(170, p => V(p.X / 10.6f, p.Z / 4.2f).Length() > 1 && p.Z < 7))
+        var hill = new Land(V(0, 0, -1), 27, 14, 4);
+        var grounds = hill.Turf().Add(hill.Flowers(210, p => V(p.X / 10.6f, p.Z / 4.2f).Length() > 1 && p.Z < 7))
             .Add(Toys.Dais(10, 3.6f, StageHeight));
         foreach (int side in BothSides)
         {

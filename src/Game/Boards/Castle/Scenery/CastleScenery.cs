@@ -31,7 +31,8 @@ static class CastleScenery
     ];
 
     static readonly Model
-        Island = new(() => Wood(Islet.Beach(1.6f), Islet, 7)), Swan = new(Village.Swan), Hill = new(() => Nature.Peak(3)),
+        Island = new(() => Wood(Islet.Beach(1.6f), Islet, 7)), Swan = new(Village.Swan),
+        Hill = new(() => Nature.Peak(3, (0x6A28F0, 0xB050FF)).All().Glow(0.5f)),
         Lilies = new(() => Nature.LilyPad().Repeat(3, i => Place(V(1.3f * i, 0, i % 2 * 1.2f), 110 * i, 1 - 0.15f * i))
             .Add(Nature.Flower(Pink), V(0, -0.2f, 0), scale: 1.2f));
 
@@ -40,7 +41,7 @@ static class CastleScenery
         stage.Add(new Atmosphere
         {
             ToSun = V(-0.6f, 0.66f, -0.6f), Sunlight = 0xFFFAEE, Shade = 0xF2E6FF, SkyTop = 0x8A6CF0, Haze = 0xFFC4C8, Horizon = 0.76f,
-            Fog = (130, 420), InkWidth = 0.06f, ShadowCentre = V(-4, 10, 24), ShadowRadius = 74,
+            Fog = (130, 520), InkWidth = 0.06f, ShadowCentre = V(-4, 10, 24), ShadowRadius = 74,
         });
         stage.Child("Lake").At(Green.Centre.X, 0).Add(new Water(900, Shore) { Shallow = 0x9FEFF0, Middle = 0x58BCF4, Deep = 0x5A8CF0 });
         foreach (var model in Grounds) stage.Scenery(model);

@@ -15,6 +15,7 @@ static class Fortress
     [
         new(Gatehouse), new(() => Quay(West, -36)), new(() => Quay(-36, -5)), new(() => OuterWall(-5, 25)), new(() => OuterWall(25, East)),
         new(() => Palace(-PalaceSide, -11)), new(() => Palace(-11, 11)), new(() => Palace(11, PalaceSide)), new(Keep),
+        new(Parapets),
         new(() => Runner(Rampart, Gold, (0x7A4AE0, 0xA888FF))), new(() => Runner(Garden, Rose, (0xFFD0A0, 0xFFEED0))),
     ];
 
@@ -104,6 +105,10 @@ static class Fortress
             (RoseBed(White).All().Scale(1.5f, 2.4f, 1), V(0, Roof, 60), [-31, -19, 19, 31]),
             (RoseBed(Red), V(0, WallTop, 33.6f), [-22, -11, -2.2f, 2.2f, 9]));
     }
+
+    static Mesh Parapets() => new Mesh()
+        .Add(Battlements(KeepFront + 4 - PalaceFront), V(PalaceSide, Roof, PalaceFront), -90).Mirror()
+        .Add(Battlements(PalaceSide - 12), V(PalaceSide, Roof, KeepFront + 4), 180).Mirror();
 
     static Mesh RoseBed(Rgb roses) => new Mesh()
         .Box(V(4, 1.1f, 1.8f), 0.45f, Paint.Soft(0x35B860)).At(0, 0.5f, 0).Sway(0.04f)

@@ -15,7 +15,7 @@ static class MeadowScenery
         new(() => Meadow.Route.Paths((0xC9A060, 0xFFE8AC))),
     ];
 
-    static readonly Model Stream = new(BuildStream), Rainbow = new(BuildRainbow), Alp = new(() => Nature.Peak(2));
+    static readonly Model Stream = new(BuildStream), Rainbow = new(() => Toys.Rainbow(13.5f, 0.9f)), Alp = new(() => Nature.Peak(2));
 
     public static void Lay(Node stage)
     {
@@ -74,12 +74,5 @@ static class MeadowScenery
             stream.Add(Nature.LilyPad(), V(x, 0.16f, z), x * 60);
         foreach (var (brink, height) in Falls) stream.Add(Water.Fall(brink, height));
         return stream;
-    }
-
-    static Mesh BuildRainbow()
-    {
-        var rainbow = new Mesh();
-        foreach (var (band, colour) in Spectrum.Index()) rainbow.Add(Toys.Arch(13.5f + band * 0.9f, 0.55f, colour)).Glow(0.8f);
-        return rainbow;
     }
 }

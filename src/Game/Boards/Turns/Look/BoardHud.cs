@@ -26,7 +26,7 @@ public sealed class BoardHud
         PlayerTurnGameObject = stage.Box("Turn panel").Anchored(Anchors.Bottom, 0, 100).SpringsOpen(PlayerFade.CoveredAt).Hidden();
         playerTurnText = [.. players.Select(player => TurnRibbon(player.Profile))];
         playerSkipTurn = PlayerTurnGameObject.Heading("board_skip", 56, 700, Red).At(0, 110);
-        tapToRollText = PlayerTurnGameObject.Box("Hint").At(50, 108).Pulses(1.05f);
+        tapToRollText = PlayerTurnGameObject.Box("Hint").At(76, 108).Pulses(1.05f);
         tapToRollText.Heading("board_roll", 44, 400).At(-70, 0);
         rollKey = KeyHint.Build(tapToRollText, Control.Button);
         rollKey.Widget.At(220, 2);
