@@ -4,10 +4,10 @@ namespace Frolicade.Tests;
 public sealed class TestApp : IDisposable
 {
     /// <summary>Starts an app and loads the first of its scenes, which is then awake but has not started.</summary>
-    public TestApp(IReadOnlyDictionary<string, Func<Node>> scenes, MemoryServices? memory = null, int seed = 1)
+    public TestApp(IReadOnlyDictionary<string, Func<Node>> scenes, MemoryServices? memory = null)
     {
         Memory = memory ?? new();
-        App = new(Memory.Services, scenes, seed);
+        App = new(Memory.Services, scenes, seed: 1);
         App.Scenes.Load(scenes.Keys.First());
         Frame(0);
     }
@@ -17,8 +17,8 @@ public sealed class TestApp : IDisposable
     public Node Root => App.Scenes.Root;
 
     /// <summary>An app whose one scene, "Test", is what the builder puts under the root.</summary>
-    public static TestApp With(Action<Node> build, MemoryServices? memory = null, int seed = 1) =>
-        new(new Dictionary<string, Func<Node>> { ["Test"] = () => Built(build) }, memory, seed);
+    public static TestApp With(Action<Node> build, MemoryServices? memory = null) =>
+        new(new Dictionary<string, Func<Node>> { ["Test"] = () => Built(build) }, memory);
 
     public void Frame(float seconds = 1 / 60f)
     {

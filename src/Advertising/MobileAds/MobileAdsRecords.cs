@@ -8,7 +8,7 @@ public readonly record struct AdSize(int Width, int Height)
     /// <summary>As wide as the screen, and as high as the service sees fit.</summary>
     public static readonly AdSize Adaptive = default;
 
-    public static readonly AdSize Banner = new(320, 50), Large = new(320, 90), Leaderboard = new(728, 90), Rectangle = new(300, 250);
+    public static readonly AdSize Banner = new(320, 50), Large = new(320, 90), Leaderboard = new(728, 90);
 }
 
 /// <param name="UnderAgeOfConsent">Null for unspecified.</param>

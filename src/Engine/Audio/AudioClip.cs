@@ -12,13 +12,11 @@ public abstract class AudioClip
     Lazy<short[]> samples;
     int isOrdered;
 
-    protected AudioClip(string name, float length)
+    protected AudioClip(float length)
     {
-        (Name, Length) = (name, length);
+        Length = length;
         samples = new(Synthesise);
     }
-
-    public string Name { get; }
 
     /// <summary>In seconds.</summary>
     public float Length { get; }

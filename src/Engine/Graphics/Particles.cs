@@ -53,9 +53,6 @@ public sealed class Particles(Model model) : Component
     /// <summary>Each particle is dyed with one of these.</summary>
     public Rgb[] Colours { get; set; } = [Palette.White];
 
-    /// <summary>Destroys the node once the last particle is gone.</summary>
-    public bool IsOneShot { get; init; }
-
     public bool IsPlaying => !isPaused && (isEmitting || alive.Count > 0);
 
     /// <summary>Goes on after a pause; otherwise starts afresh, beside the particles still in flight.</summary>
@@ -66,9 +63,6 @@ public sealed class Particles(Model model) : Component
     }
 
     public void Pause() => isPaused = true;
-
-    /// <summary>Lets the particles in flight finish.</summary>
-    public void Stop() => isEmitting = false;
 
     public void Emit(int count)
     {
@@ -87,7 +81,6 @@ public sealed class Particles(Model model) : Component
         if (isPaused) return;
         Age(Time.Delta);
         if (isEmitting) EmitDue();
-        if (IsOneShot && !IsPlaying) Node.Destroy();
     }
 
     internal void AddTo(List<ParticleInstance> instances, Quaternion cameraRotation)

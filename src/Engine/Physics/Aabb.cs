@@ -3,9 +3,6 @@ namespace Frolicade.Engine;
 /// <summary>An axis-aligned box.</summary>
 public readonly record struct Aabb(Vector3 Min, Vector3 Max)
 {
-    public Vector3 Centre => (Min + Max) / 2;
-    public Vector3 Size => Max - Min;
-
     public static Aabb Between(Vector3 a, Vector3 b) => new(Vector3.Min(a, b), Vector3.Max(a, b));
 
     public Aabb Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));

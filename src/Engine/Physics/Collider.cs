@@ -33,9 +33,6 @@ public abstract class Collider : Component
         set => friction = value;
     }
 
-    /// <summary>Of a static collider; a body has its own.</summary>
-    public float Bounciness { get; set; }
-
     public Body? Body
     {
         get { Refresh(); return body; }

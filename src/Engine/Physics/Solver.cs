@@ -111,7 +111,7 @@ sealed class Solver : INarrowPhaseFilter, IDisposable
 
         var body = collider.Body;
         var rigid = shape?.RigidBody ?? (body is null ? NewRigidBody(MotionType.Static) : mirrors[body].Rigid);
-        if (body is null) Place(rigid, collider.InWorld, collider.Friction, collider.Bounciness);
+        if (body is null) Place(rigid, collider.InWorld, collider.Friction, 0);
         else if (collider.Hull.IsSphere) body.InertiaRadius = collider.Hull.Radius;
 
         if (shape is null)

@@ -4,14 +4,6 @@ namespace Frolicade.Engine;
 /// <param name="corners">World x and z, in order round the edge, either way.</param>
 public sealed class WalkArea(params Vector2[] corners)
 {
-    const int CircleCorners = 32;
-
-    public static WalkArea Rectangle(Vector3 centre, float width, float depth) =>
-        Around(centre, V(width, depth) / 2, [V(-1, -1), V(1, -1), V(1, 1), V(-1, 1)]);
-
-    public static WalkArea Circle(Vector3 centre, float radius) =>
-        Around(centre, new(radius), Many(CircleCorners, i => OnCircle((float)i / CircleCorners)));
-
     /// <summary>The point itself if it is inside, or else the nearest on the edge, at the same height.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
@@ -29,7 +21,4 @@ public sealed class WalkArea(params Vector2[] corners)
 
         Vector3 Corner(int i) => V(corners[i].X, point.Y, corners[i].Y);
     }
-
-    static WalkArea Around(Vector3 centre, Vector2 reach, Vector2[] outline) =>
-        new([.. outline.Select(corner => V(centre.X, centre.Z) + corner * reach)]);
 }

@@ -43,7 +43,6 @@ public partial class Node
     public Vector3 Scale => localScale * (Parent?.Scale ?? Vector3.One);
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     public Matrix4x4 LocalMatrix => Compose(localPosition, localRotation, localScale);

@@ -1,6 +1,6 @@
 namespace Frolicade.Engine;
 
-/// <summary>A widget that can be clicked. How it looks when pressed is up to whoever reads its state.</summary>
+/// <summary>A widget that can be clicked. It has no look of its own.</summary>
 public sealed class Button : PointerTarget
 {
     int presses;
@@ -12,7 +12,6 @@ public sealed class Button : PointerTarget
 
     public Signal Clicked { get; } = new();
     public bool IsPressed => presses > 0;
-    public bool IsHovered { get; private set; }
 
     protected internal override void OnPointerDown(Pointer pointer) => presses++;
 
@@ -20,7 +19,5 @@ public sealed class Button : PointerTarget
 
     protected internal override void OnClick(Pointer pointer) => Clicked.Raise();
 
-    protected internal override void OnHover(bool isOver) => IsHovered = isOver;
-
-    protected override void OnDisable() => (presses, IsHovered) = (0, false);
+    protected override void OnDisable() => presses = 0;
 }

@@ -9,7 +9,7 @@ public sealed class Label(string text = "", float size = 48) : Graphic
     public string Text { get; set; } = text;
 
     /// <summary>The height of the letters when there is room.</summary>
-    public float Size { get; set; } = size;
+    public float Size { get; } = size;
 
     /// <summary>Outlined capitals; false for a plain sentence.</summary>
     public bool IsDisplay { get; init; } = true;

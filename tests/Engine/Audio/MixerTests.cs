@@ -100,7 +100,7 @@ public sealed class MixerTests : IDisposable
         return [.. frames.Select(frame => frame.X)];
     }
 
-    sealed class FlatClip(float seconds) : AudioClip("Flat", seconds)
+    sealed class FlatClip(float seconds) : AudioClip(seconds)
     {
         protected override short[] Synthesise() => Many(2 * (int)(Length * SampleRate), _ => (short)(Level * short.MaxValue));
     }

@@ -55,6 +55,7 @@ public sealed class SteeringAgentTests
     {
         var body = app.Walker(start with { Y = 0.02f });
         body.GravityScale = 3;
-        return body.Node.Add(new SteeringAgent(WalkArea.Circle(default, 10)) { Destination = to });
+        var circle = new WalkArea(Outlines.Oval(10, 10, points: 32));
+        return body.Node.Add(new SteeringAgent(circle) { Destination = to });
     }
 }

@@ -18,8 +18,8 @@ public static class Play
         Launch(seed, fps: fps).Seat(humans, players).Open(minigame).GetReady();
 
     /// <summary>A new party or rush, as its board is first uncovered.</summary>
-    public static Playthrough Party(Maps map, int humans = 0, int players = 4, int seed = 1, float fps = 60) =>
-        Launch(seed, fps: fps).Seat(humans, players).Open(map);
+    public static Playthrough Party(Maps map, int humans = 0, int players = 4, float fps = 60) =>
+        Launch(fps: fps).Seat(humans, players).Open(map);
 
     extension(Playthrough game)
     {

@@ -83,10 +83,10 @@ public sealed class Playthrough : IDisposable
     }
 
     /// <summary>Waits for a control of that name to come within reach.</summary>
-    public Widget Control(string name, float within = 10)
+    public Widget Control(string name)
     {
         Widget? found = null;
-        RunUntil(() => (found = Controls().Find(widget => widget.Name == name)) is not null, within);
+        RunUntil(() => (found = Controls().Find(widget => widget.Name == name)) is not null, within: 10);
         return found!;
     }
 

@@ -8,7 +8,6 @@ public sealed class Beat(params (Sound Drum, string Steps)[] lines)
         Rock = new((Drum.Kick, "xo..xx.o"), (Drum.Snare, "..x...x."), (Drum.Hat, "xxxxxxx."), (Drum.OpenHat, ".......x")),
         Gentle = new((Drum.Kick, "x...o..."), (Drum.Block, "..o...o."), (Drum.Shaker, "oxoxoxox")),
         Disco = new((Drum.Kick, "x.x.x.x."), (Drum.Clap, "..x...x."), (Drum.OpenHat, ".x.x.x.x"), (Drum.Hat, "xo.oxo.oxo.oxo.o")),
-        Funk = new((Drum.Kick, "x..o..x...x....."), (Drum.Snare, "....x..o.o..x..."), (Drum.Hat, "xoxoxoxoxoxoxoxo")),
         March = new((Drum.Kick, "x...x..."), (Drum.Snare, "o.oox.o.o.oox.oo")),
         Polka = new((Drum.Kick, "x.o.x.o."), (Drum.Snare, ".o.o.o.x"), (Drum.Hat, ".x.x.x.x")),
         Samba = new((Drum.Kick, "x..ox..ox..ox..o"), (Drum.Block, "x..x..x...x.x..."), (Drum.Shaker, "xooxxooxxooxxoox")),

@@ -33,7 +33,6 @@ public abstract class Rhythm
 public sealed class Backing(string steps) : Rhythm(steps, "x123456")
 {
     public static readonly Backing
-        Long = new("x---x---"),
         Offbeat = new(".x.x.x.x"),
         Oompah = new("..x...x."),
         Strum = new("x-xx-xxx"),
@@ -53,14 +52,12 @@ public sealed class Backing(string steps) : Rhythm(steps, "x123456")
 public sealed class BassLine(string steps) : Rhythm(steps, "1358v")
 {
     public static readonly BassLine
-        Long = new("1---1---"),
         Oompah = new("1-..v-.."),
         Bounce = new("1-.15-1."),
         Walk = new("1-3-5-3-"),
         Drive = new("11111151"),
         Octaves = new("18181818"),
         Calypso = new("1--3--5-"),
-        Funk = new("1-.1..8.1-.1.58."),
         Tiptoe = new("1.5.8.5."),
         Waltz = new("1---v.");
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Runtime.CompilerServices;
 
 namespace Frolicade.Engine.Synthesis;
 
@@ -16,8 +15,7 @@ public sealed class SoundEffect : AudioClip
 
     /// <param name="soft">For what is heard all the time, such as steps and ticks. Loops are always soft.</param>
     /// <param name="loopEvery">Makes a seamless loop of so many seconds.</param>
-    public SoundEffect(Sound sound, bool soft = false, float? loopEvery = null, [CallerMemberName] string name = "")
-        : base(name, loopEvery ?? sound.Length + RoomTail)
+    public SoundEffect(Sound sound, bool soft = false, float? loopEvery = null) : base(loopEvery ?? sound.Length + RoomTail)
     {
         this.sound = sound;
         IsLoop = loopEvery.HasValue;

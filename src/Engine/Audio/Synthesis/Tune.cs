@@ -1,13 +1,11 @@
-using System.Runtime.CompilerServices;
-
 namespace Frolicade.Engine.Synthesis;
 
 /// <summary>A piece of music that loops without a seam. Every tune comes out equally loud, and well under the effects.</summary>
 /// <param name="tempo">In beats a minute.</param>
 /// <param name="sections">In the order they are played; see <see cref="Band.Plays"/>.</param>
 /// <param name="swing">From 0, even quavers, to 1, a full shuffle.</param>
-public sealed class Tune(float tempo, Section[] sections, float swing = 0, [CallerMemberName] string name = "")
-    : AudioClip(name, sections.Sum(section => section.Quavers) * 30 / tempo)
+public sealed class Tune(float tempo, Section[] sections, float swing = 0)
+    : AudioClip(sections.Sum(section => section.Quavers) * 30 / tempo)
 {
     const float LevelDb = -23, RoomAmount = 0.5f;
 

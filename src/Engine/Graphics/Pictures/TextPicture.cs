@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Frolicade.Engine;
 
-public enum TextAlign { Centre, Left, Right }
+public enum TextAlign { Centre, Left }
 
 /// <param name="IsDisplay">Outlined capitals, as against a plain sentence.</param>
 /// <param name="Colour">Null for white display text, and for plain text in ink.</param>
@@ -25,9 +25,6 @@ public sealed partial class TextPicture : Picture
         Margin = style.Size * 0.4f;
     }
 
-    /// <summary>The size that the letters have to shrink to.</summary>
-    public float FittedSize => Fit(Unmark().Text).Size;
-
     TextStyle Style => key.Style;
     float Spacing => Style.IsDisplay ? Typeface.DisplaySpacing : Typeface.PlainSpacing;
 
@@ -42,7 +39,7 @@ public sealed partial class TextPicture : Picture
         foreach (var (row, (start, end)) in lines.Index())
         {
             float slack = (Size.X - Width(text, start, end, size)) / 2, y = (row - (lines.Count - 1) / 2f) * size * LineHeight;
-            float x = -Size.X / 2 + slack * Style.Align switch { TextAlign.Left => 0, TextAlign.Centre => 1, _ => 2 };
+            float x = -Size.X / 2 + (Style.Align == TextAlign.Centre ? slack : 0);
             for (int from = start, to = start; from < end; from = to)
             {
                 while (to < end && colours[to] == colours[from]) to++;

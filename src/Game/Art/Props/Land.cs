@@ -10,9 +10,6 @@ public sealed record Land(Vector3 Centre, float RadiusX, float RadiusZ, int Seed
     /// <summary>Turns the land inside out, so that it surrounds a lake of this size.</summary>
     public bool IsLakeside { get; init; }
 
-    /// <summary>Gives the cliff stones on its far side too, for a camera that goes round.</summary>
-    public bool IsSeenAllRound { get; init; }
-
     /// <summary>A point on the edge (0 turns is +x, 0.75 is -z), pulled inland by scale and pushed out by grow.</summary>
     public Vector3 Edge(float turns, float scale = 1, float grow = 0, float rise = 0)
     {
@@ -97,7 +94,7 @@ public sealed record Land(Vector3 Centre, float RadiusX, float RadiusZ, int Seed
     void LayCourse(Mesh cliff, int course, Rng rng, Func<Vector3, bool>? isBuried)
     {
         const float Probe = 0.01f, Overlap = 0.9f, StoneHalfHeight = 1.5f;
-        var (first, last) = IsSeenAllRound || IsLakeside ? (0f, 1f) : (0.45f, 1.05f);
+        var (first, last) = IsLakeside ? (0f, 1f) : (0.45f, 1.05f);
         for (float u = first + course * 0.005f, step; u < last; u += step)
         {
             float width = rng.Range(1.3f, 2.3f), top = -0.46f - course * CourseHeight + (course > 0 ? rng.Range(-0.3f, 0.6f) : 0);

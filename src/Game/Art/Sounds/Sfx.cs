@@ -37,7 +37,6 @@ public static class Sfx
         Jump = new(Sweep(240, 760, 0.22f, wobble: 0.04f, buzz: 0.2f)),
         Fall = new(Sweep(1300, 260, 0.85f, Envelope.Swell, wobble: 0.025f) + Hiss(1800, 500, 0.85f, Envelope.Swell) * 0.15f),
         Whoosh = new(Hiss(450, 2600, 0.32f, Envelope.Swell, focus: 2.5f)),
-        Poof = new(Hiss(1900, 350, 0.3f, focus: 1.5f) + Sweep(220, 110, 0.08f) * 0.6f),
         Pop = new(Sweep(380, 1200, 0.055f) + Hiss(2400, 1400, 0.025f) * 0.4f),
         Splash = new(Sweep(330, 110, 0.12f) * 0.8f + Hiss(1100, 3400, 0.55f)
             + Sweep(500, 1200, 0.05f).Scatter(6, over: 0.4f).After(0.1f) * 0.4f),

@@ -5,7 +5,7 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
 {
     protected const float StunSeconds = 0.25f;
 
-    const float DeadZone = 0.2f, LeanThreshold = 0.1f, leanSpeed = 1.3f, BowTurnRate = 9;
+    const float DeadZone = 0.2f, LeanThreshold = 0.1f, leanSpeed = 1.3f, BowTurnRate = 9, GravityScale = 3;
 
     static readonly Quaternion FacingCamera = Euler(0, 180, 0);
 
@@ -19,8 +19,6 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
     float currentLean;
 
     public virtual bool OnFloor { get; protected set; } = rules.FloorTag is null;
-
-    protected ArenaRules Rules => rules;
 
     protected bool IsSolid
     {
@@ -52,7 +50,7 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
     protected override void OnWake()
     {
         base.OnWake();
-        (rb.Mass, rb.GravityScale, Rig.Magnify) = (rules.Mass, rules.GravityScale, rules.Magnify);
+        (rb.Mass, rb.GravityScale, Rig.Magnify) = (rules.Mass, GravityScale, rules.Magnify);
         Node.GetBelow<BlobShadow>().StandsOnScenery = false;
         colliderTrigger = Node.Add(rules.FeelsWithFeet
             ? new BoxCollider(V(1.95f, 1, 1.34f)) { IsTrigger = true }

@@ -28,7 +28,6 @@ public sealed record ArenaRules
     public (float Raise, float Length) FloorRay { get; init; } = (0.2f, 1.8f);
 
     public float Mass { get; init; } = 1;
-    public float GravityScale { get; init; } = 3;
 
     /// <summary>How much larger than its colliders a monster is drawn, so that it reads from the sofa.</summary>
     public float Magnify { get; init; } = 1.15f;

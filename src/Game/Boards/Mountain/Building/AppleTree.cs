@@ -8,12 +8,14 @@ public static class AppleTree
 
     const float HeadHeight = 3.3f, FallsAt = 0.65f, HitsAt = 1, RegrowsAt = 2.4f;
 
-    public static readonly Model Tree = new(() => TreeShape(Paint.Fade(0x1E9048, 0x45BE44, 0xA8E65A))), Apple = new(AppleShape);
+    public static readonly Model Tree = new(() => TreeShape(Paint.Fade(0x1E9048, 0x45BE44, 0xA8E65A)));
+
+    static readonly Model Apple = new(AppleShape);
 
     public static BR_CellTreeAnim Build(Node stage, BoardTile jail, MountainPlan plan)
     {
         var node = stage.Child("Jail tree").At(jail.Node.Position).Turned(0, jail.rotacionY + 180);
-        var (crown, fruit) = (node.Scenery(plan.JailTree).At(0, -TileArt.Top), node.Prop(plan.JailFruit).At(0, BoughHeight));
+        var (crown, fruit) = (node.Scenery(plan.JailTree).At(0, -TileArt.Top), node.Prop(Apple).At(0, BoughHeight));
         var tree = node.Add(new BR_CellTreeAnim());
         node.Add(new Animator().Once("active", new Clip("Drop", 2.9f)
             .Pose(time => fruit.At(FruitAt(time)).Turned(0, 0, RollAt(time)))

@@ -10,12 +10,6 @@ public sealed record MountainPlan(Maps Map, string SceneName, Route Route, Audio
     /// <summary>Stands behind a jail tile at the origin, and reaches over it at <see cref="AppleTree.BoughHeight"/>.</summary>
     public Model JailTree { get; init; } = AppleTree.Tree;
 
-    /// <summary>What it drops, of radius about 0.6.</summary>
-    public Model JailFruit { get; init; } = AppleTree.Apple;
-
-    /// <summary>The three cameras that follow a walk. Each must be able to show every tile, since a pawn may be moved anywhere.</summary>
-    public IReadOnlyList<Stance> Dollies { get; init; } = [new(38, 29, 1.8f), new(37, 26, 1.8f, Swing: 12), new(36, 24, 1.8f, Swing: -12)];
-
     public BoardCard Card(int crowns) => new(Map, SceneName, () => MountainScene.Build(this), [Route.Spots.Count])
     {
         Crowns = crowns,

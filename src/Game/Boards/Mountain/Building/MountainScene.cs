@@ -7,6 +7,9 @@ public static class MountainScene
 {
     static readonly Stance AtTree = new(Distance: 27, Pitch: 14, Lift: 3.8f, Swing: 10);
 
+    /// <summary>The three cameras that follow a walk. Each must be able to show every tile, since a pawn may be moved anywhere.</summary>
+    static readonly Stance[] Dollies = [new(38, 29, 1.8f), new(37, 26, 1.8f, Swing: 12), new(36, 24, 1.8f, Swing: -12)];
+
     public static Node Build(MountainPlan plan)
     {
         var (stage, route) = (new Node(), plan.Route);
@@ -81,7 +84,7 @@ public static class MountainScene
         return cameras.Add(new CameraController
         {
             faceCamera = CameraRig.Faces(cameras, yawAt),
-            trackedCamera = [.. plan.Dollies.Select(stance => CameraRig.Following(cameras, stance, yawAt))],
+            trackedCamera = [.. Dollies.Select(stance => CameraRig.Following(cameras, stance, yawAt))],
             cellCamera = [.. jails.Select(jail => CameraRig.Fixed(cameras, AtTree.At(jail.Node.Position, yawAt(jail.Node.Position))))],
             movingTilesCamera = platforms is [var a, var b] ? CameraRig.Fixed(cameras, Over(a.Node.Position, b.Node.Position)) : null,
         });

@@ -6,8 +6,9 @@ public sealed record Waterways(Rgb Foam, Rgb Shallow, Rgb Deep, Rgb Bank)
     public static readonly Waterways Water = new(0xF0FDFF, 0x8CE8FF, 0x2FB4F2, 0xF6DC9C);
 
     /// <summary>Pours over a brink towards -z.</summary>
-    public Mesh Fall(Vector3 brink, float height, int strands = 6)
+    public Mesh Fall(Vector3 brink, float height)
     {
+        const int strands = 6;
         var fall = new Mesh();
         for (int i = 0; i < strands; i++)
         {
