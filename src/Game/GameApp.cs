@@ -24,7 +24,7 @@ public static class GameApp
     {
         Dictionary<string, Func<Node>> scenes = new()
         {
-            [SplashScene] = Frolicade.SplashScene.Build,
+            [SplashScene] = () => Frolicade.SplashScene.Build(nextScene: BootScene),
             [BootScene] = Boot,
             [FRD_GameManager.MainMenuScene] = MenuScene.Build,
             [FRD_GameManager.PaintScene] = PaintScene.Build,

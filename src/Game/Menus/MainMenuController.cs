@@ -4,7 +4,7 @@ using static TransitionAction;
 namespace Frolicade;
 
 /// <summary>The menu's panels and the ways between them. The scene is loaded anew on every return to it.</summary>
-public sealed partial class MainMenuController : Singleton<MainMenuController>
+public sealed partial class MainMenuController : Singleton<MainMenuController>, IMainMenu
 {
     /// <summary>The crowns won so far, which is what unlocks monsters and maps.</summary>
     public readonly int numberOfCrowns = Store.GetInt(FRD_GameManager.PP_NumberOfCrowns, 0);

@@ -1,20 +1,8 @@
 namespace Frolicade;
 
-/// <summary>The signs and small widgets that the menu's panels share.</summary>
+/// <summary>The small widgets and the sky that the menu's panels share.</summary>
 static class MenuArt
 {
-    public static readonly Vector2[]
-        Plus = Outlines.Rounded(0.14f,
-            [.. Enumerable.Range(0, 4).SelectMany(arm => Rolled(arm * 90, V(0.3f, -0.3f), V(1, -0.3f), V(1, 0.3f)))]),
-        Cross = Rolled(45, Plus),
-        BackArrow = Rolled(180, Outlines.Arrow),
-        PointLeft = Rolled(90, Outlines.Triangle),
-        PointRight = Rolled(-90, Outlines.Triangle),
-        Tick = Outlines.Rounded(0.14f, V(-0.25f, -0.8f), V(1.1f, 0.5f), V(0.7f, 0.9f), V(-0.25f, -0.02f), V(-0.7f, 0.42f), V(-1.1f, 0.02f)),
-        House = Outlines.Rounded(0.12f,
-            V(0, 1.05f), V(-1.1f, 0), V(-0.72f, 0), V(-0.72f, -0.9f), V(-0.22f, -0.9f), V(-0.22f, -0.25f),
-            V(0.22f, -0.25f), V(0.22f, -0.9f), V(0.72f, -0.9f), V(0.72f, 0), V(1.1f, 0));
-
     public static readonly Sprite Padlock = new(100, 100, p =>
     {
         var shackle = p.Combine(p.Box(0, -14, 56, 68), p.Box(0, -14, 30, 42), SkiaSharp.SKPathOp.Difference);
@@ -25,8 +13,6 @@ static class MenuArt
 
     extension(Widget card)
     {
-        public Widget CloseButton(Action clicked) => card.IconButton("Close", Cross, Red, clicked, 88).Anchored(Anchors.TopRight, -26, -22);
-
         /// <summary>A crown and a number on a little plate: what something locked takes.</summary>
         public Widget Price(int crowns, float height)
         {
@@ -51,7 +37,4 @@ static class MenuArt
             screen.AirBalloon(V(side * 39, 9 - side * 3, 14), side < 0 ? Red : Teal, 1.1f);
         }
     }
-
-    static Vector2[] Rolled(float degrees, params Vector2[] outline) =>
-        [.. outline.Select(point => Vector2.Transform(point, Matrix3x2.CreateRotation(degrees * Degree)))];
 }

@@ -18,6 +18,8 @@ public sealed partial class FRD_GameManager
     /// <summary>The action of the latest fade, which is what the back key goes by.</summary>
     public TransitionAction currentScreen = OpenMainMenu;
 
+    static IMainMenu? MainMenu => Scene.Root.FindBelow<IMainMenu>();
+
     public void SetFadeAnim(TransitionAction action)
     {
         Time.Scale = 1; // The fade waits in game time, and would never end under a pause.
@@ -86,13 +88,13 @@ public sealed partial class FRD_GameManager
                 rateScreenButtons.CloseRate();
                 break;
             case OpenMainMenu:
-                MainMenuController.InstanceOrNull?.GoBack();
+                MainMenu?.GoBack();
                 break;
             case OpenGameSelector:
                 SetFadeAnim(OpenCharSelector);
                 break;
             case OpenBoard when !_transitionAnimation.Node.Active: // The window stops time, and would freeze the fade over itself.
-                BoardGame.BoardManager.Running?.ToggleLeaveWindow();
+                Scene.Root.FindBelow<IBoard>()?.ToggleLeaveWindow();
                 break;
         }
     }

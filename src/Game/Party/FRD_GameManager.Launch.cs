@@ -30,7 +30,7 @@ public sealed partial class FRD_GameManager
         var lifecycle = App.Current.Lifecycle;
         Listen(lifecycle.DeepLinkActivated, onDeepLinkActivated);
         if (lifecycle.LaunchLink == "") yield break;
-        yield return Wait.Until(() => MainMenuController.InstanceOrNull is not null);
+        yield return Wait.Until(() => MainMenu is not null);
         onDeepLinkActivated(lifecycle.LaunchLink);
     }
 
@@ -38,7 +38,7 @@ public sealed partial class FRD_GameManager
     {
         deeplinkURL = url;
         if (!url.StartsWith(PaintLink, StringComparison.Ordinal)) return;
-        if (MainMenuController.InstanceOrNull is { } menu) menu.OpenPaintGame();
+        if (MainMenu is { } menu) menu.OpenPaintGame();
         else Log.Error("The link to the painting screen can be followed only from the main menu.");
     }
 }

@@ -34,8 +34,6 @@ public sealed class MonsterProfile(MonsterColor characterColor)
 
     public Widget characterDragIcon() => new Widget("Icon", Avatars.Size, Avatars.Size).With(new Image(Avatars.Of(characterColor)));
 
-    public Widget characterReadyButton() => ReadyButton.Create(this);
-
     public Node splatParticlePf() => Effects.Splat(Colour);
 
     public Widget happyFacePf() => new Widget("Face", FaceSize, FaceSize).With(new Image(Portraits.FullFigure(characterColor, Pose.Win())));

@@ -15,6 +15,16 @@ public static class Decals
         .Extrude(Outlines.Triangle, 0.1f, 0.04f, FlareYellow).Scale(spikes.Size).Turn(90).At(0, 0.05f, spikes.Reach)
         .Ring(spikes.Count).Glow();
 
+    /// <summary>A flat band along a curve, which may climb; round a single point, a disc.</summary>
+    public static Mesh Trail(Vector3[] curve, float width, Paint paint)
+    {
+        if (curve is [var only]) curve = [only, only + V(0.01f, 0, 0)];
+        var line = new SplinePath(curve);
+        var level = curve.Select(point => point with { Y = 0 }).ToArray();
+        return new Mesh().Tube(t => width + 0.08f * Sin(t * line.Length * 2), paint, level, 12, 2 + (int)line.Length)
+            .Warp(p => p with { Y = line.ClosestPoint(p with { Y = curve[0].Y }).Y + p.Y * 0.13f / width + 0.02f });
+    }
+
     extension(Mesh mesh)
     {
         /// <summary>Seen from above, with its top towards +z. The whole outline must be in sight of its own middle.</summary>

@@ -3,16 +3,13 @@ using Quorvane;
 namespace BoardGame;
 
 /// <summary>What every board does, with dice or without: it saves the party, deals minigames, and can be left or won.</summary>
-public abstract class BoardManager : Component
+public abstract class BoardManager : Component, IBoard
 {
     const float VictorySeconds = 1.5f;
 
     public required AudioClip boardMusic;
     public required Node ConfirmLeaveGameWindow;
     public AudioClip selectGameClip = BoardSounds.GameChosen;
-
-    /// <summary>The board of the current scene, whichever kind it is; null in any other scene.</summary>
-    public static BoardManager? Running => Registry<BoardManager>.InstanceOrNull;
 
     protected static FRD_GameManager Party => FRD_GameManager.Instance;
 

@@ -19,7 +19,7 @@ static class FullScreenLook
         Offer(screen, ad, clicked).At(430, 0);
 
         screen.AdMark(200).Anchored(Anchors.TopLeft, 140, -72);
-        var close = screen.IconButton("Close ad", MenuArt.Cross, Red, closed).Anchored(Anchors.TopRight, -96, -88);
+        var close = screen.IconButton("Close ad", Symbols.Cross, Red, closed).Anchored(Anchors.TopRight, -96, -88);
         close.Get<Button>().PressedBy = App.Current.Input.Seats.Anyone;
         return screen;
     }

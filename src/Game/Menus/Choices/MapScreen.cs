@@ -39,7 +39,7 @@ static class MapScreen
         var tile = row.Box($"{board.Map}", TileWidth, TileHeight);
         var look = tile.Box("Look");
         var border = look.Picture(Border);
-        border.Icon(MenuArt.Tick, 100, Green).Ordered(1).Anchored(Anchors.TopRight, -12, -8).SpringsOpen();
+        border.Icon(Symbols.Tick, 100, Green).Ordered(1).Anchored(Anchors.TopRight, -12, -8).SpringsOpen();
 
         var (unlocked, locked) = (look.Picture(PictureOf(board), TileWidth), look.Picture(PictureOf(board), TileWidth));
         locked.Get<Image>().Tint = 0xA090D8;

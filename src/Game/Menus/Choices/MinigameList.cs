@@ -15,8 +15,8 @@ static class MinigameList
         var panel = stage.Child("Minigame list").Hidden();
         MenuArt.Heavens(panel, skyTop: 0x8A5CF0, haze: 0xFFC8E4);
         panel.Ribbon("games_title", 860, Blue).Anchored(Anchors.Top, 0, -88);
-        panel.IconButton("Back", MenuArt.BackArrow, Blue, BackToSeats).Anchored(Anchors.TopLeft, 90, -82);
-        panel.IconButton("Home", MenuArt.House, Pink, menu.OpenMainMenu).Anchored(Anchors.TopRight, -90, -82);
+        panel.IconButton("Back", Symbols.BackArrow, Blue, BackToSeats).Anchored(Anchors.TopLeft, 90, -82);
+        panel.IconButton("Home", Symbols.House, Pink, menu.OpenMainMenu).Anchored(Anchors.TopRight, -90, -82);
 
         var container = panel.Box("Slots").At(0, -42);
         var slots = menu.miniGameParents =

@@ -26,7 +26,7 @@ static class SeatCard
         var card = selected.With(new Animator(Flourishes.Pop(selected, 1.1f))).Slab(Width, Height, Vacant, Radius);
         var name = selected.Heading("seat_free", 40, Width - 50).At(0, -52);
         var place = selected.Box("Place").At(0, PlaceY + 2).With(new Motion { Bob = V(0, 4, 0), Rock = V(0, 0, 4), Period = 1.6f });
-        selected.Icon(MenuArt.Cross, 44, Cream).At(Width / 2 - 44, Height / 2 - 42);
+        selected.Icon(Symbols.Cross, 44, Cream).At(Width / 2 - 44, Height / 2 - 42);
         Keys(seat, Control.Stick, pos, "seat_move", -84);
         Keys(seat, Control.Button, pos, "seat_act", 84);
 
@@ -44,7 +44,7 @@ static class SeatCard
     {
         var empty = seat.Slab(Width, Height, Vacant, Radius).Called("Empty");
         empty.Picture(Hollow).At(0, PlaceY).With(new Motion { Spin = V(0, 0, -14) });
-        empty.Icon(MenuArt.Plus, 84, Cream).At(0, PlaceY + 2).Pulses(1.12f, 1.6f);
+        empty.Icon(Symbols.Plus, 84, Cream).At(0, PlaceY + 2).Pulses(1.12f, 1.6f);
         empty.Sentence("seat_free", 34, Width - 50, 44, Purple.Shade(0.5f)).At(0, -52);
         return empty;
     }

@@ -10,7 +10,7 @@ static class SelectionPanel
     {
         var panel = stage.Child("Character selection").Hidden();
         MenuArt.Heavens(panel, skyTop: 0x2585FF, haze: 0xB8F4FF);
-        panel.IconButton("Back", MenuArt.BackArrow, Blue, menu.OpenMainMenu, 88).At(-452, TopRow);
+        panel.IconButton("Back", Symbols.BackArrow, Blue, menu.OpenMainMenu, 88).At(-452, TopRow);
         menu.numberOfCrownsSelectionMenuText = CrownCounter.Build(panel);
         ((Widget)menu.numberOfCrownsSelectionMenuText.Node.Parent!).Anchored(Anchors.Centre, 392, TopRow);
 
@@ -41,7 +41,7 @@ static class SelectionPanel
         var preview = button.Box("Preview", MapWidth, MapWidth * Posters.Height / Posters.Width).At(-84, 2);
         menu.selectedMoutnainMapImage = preview.Add(new Image(MapScreen.PictureOf(BoardCard.Of(Maps.MountainBase))));
         button.Heading("select_map", 38, 150).At(124, 28);
-        button.Icon(MenuArt.PointRight, 54, Cream).At(122, -28).With(new Motion { Bob = V(5, 0, 0), Period = 1.2f });
+        button.Icon(Symbols.PointRight, 54, Cream).At(122, -28).With(new Motion { Bob = V(5, 0, 0), Period = 1.2f });
         return button;
     }
 }

@@ -75,8 +75,8 @@ static class SettingsPanel
     static void LanguageRow(Widget control, SettingsController settings)
     {
         const float arrow = 84;
-        control.IconButton("Previous language", MenuArt.PointLeft, Blue, settings.PrevLang, arrow).At((arrow - ControlWidth) / 2, 0);
-        control.IconButton("Next language", MenuArt.PointRight, Blue, settings.NextLang, arrow).At((ControlWidth - arrow) / 2, 0);
+        control.IconButton("Previous language", Symbols.PointLeft, Blue, settings.PrevLang, arrow).At((arrow - ControlWidth) / 2, 0);
+        control.IconButton("Next language", Symbols.PointRight, Blue, settings.NextLang, arrow).At((ControlWidth - arrow) / 2, 0);
         control.Heading("language_name", 46, ControlWidth - 2 * arrow - 36).At(0, -2);
     }
 }

@@ -1,7 +1,7 @@
 /// <summary>What the splash's animation calls. It runs before any of the game's systems exist.</summary>
 public sealed class SplashAnimFunctions(AudioClip sound) : Component
 {
-    public string sceneToGo = GameApp.BootScene;
+    public required string sceneToGo;
 
     AudioSource AS = null!;
 

@@ -19,10 +19,10 @@ static class SplashScene
     static readonly Memo<char, Sprite> Letters = new(letter =>
         new(LetterSize, LetterSize * 1.2f, p => p.Fill(p.Lettering($"{letter}", 0, 0, LetterSize), White, 0xFFE3A0, grow: 2)));
 
-    public static Node Build()
+    public static Node Build(string nextScene)
     {
         var stage = new Node();
-        var functions = stage.Add(new SplashAnimFunctions(Sfx.Jingle));
+        var functions = stage.Add(new SplashAnimFunctions(Sfx.Jingle) { sceneToGo = nextScene });
         var mark = stage.Sheet("Night").With(new Image { Tint = Ink }).Box("Mark").At(0, -90);
         var clip = new Clip("Splash", Seconds).Event(LitAt, functions.PlaySound).AtEnd(functions.GoToScene)
             .Track(alpha => mark.Alpha = alpha, (Seconds - FadeSeconds, 1), (Seconds, 0));

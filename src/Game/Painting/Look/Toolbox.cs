@@ -82,13 +82,13 @@ static class Toolbox
         script.bonusActive.Icon(Outlines.Crown, 96, Gold).Figure($"+{BonusCrowns}", 34, 70).Widget.At(0, -8);
         var tip = stage.Box("Share tip").At(736, LedgeY - 36).With(new Motion { Bob = V(7, 0, 0), Period = 1.2f }).SpringsOpen().Hidden();
         tip.Slab(350, 92, Cream, 34).Sentence("paint_tip", 32, 310, 74);
-        tip.Icon(MenuArt.BackArrow, 76, Gold).At(-200, 6).Turned(0, 0, -12);
+        tip.Icon(Symbols.BackArrow, 76, Gold).At(-200, 6).Turned(0, 0, -12);
         script.shareTip = tip;
     }
 
     public static void Corners(Node stage, PaintMiniGameScript script)
     {
-        stage.IconButton("Home", MenuArt.House, Blue, script.LoadMainMenu).Anchored(Anchors.TopLeft, 84, -78);
+        stage.IconButton("Home", Symbols.House, Blue, script.LoadMainMenu).Anchored(Anchors.TopLeft, 84, -78);
         Widget Corner(string name, Rgb colour, float y, Action clicked) =>
             stage.Slab(104, 99, colour, 32).Anchored(Anchors.TopRight, -84, y).Clickable(name, Sounding(Sfx.Button, clicked));
         Corner("Help", Purple, -78, script.OpenTutorial).Figure("?", 68, 80);

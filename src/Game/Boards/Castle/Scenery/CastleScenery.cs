@@ -26,8 +26,8 @@ static class CastleScenery
         Shore, new(() => Bailey.Cliff(2)), new(() => Crag(WestCrag)), new(() => Crag(EastCrag)), new(Hamlet), new(Tourney),
         .. Many(Verges, i => new Model(() => Verge(VergeStart + i * VergeLength))),
         new(() => RoofLawn.Turf(0.05f).Add(RoofLawn.Flowers(70, at => IsOff(Garden, at) && at.Z < 52))),
-        new(() => Landscaping.Trail(Lawn.Points, 2.5f, (0xD0A070, 0xFFE8C0))
-            .Add(Landscaping.Trail([Lawn.Points[4], V(0, Ground, 2.6f)], 1.9f, (0xD0A070, 0xFFE8C0))).At(0, -0.02f, 0)),
+        new(() => Decals.Trail(Lawn.Points, 2.5f, (0xD0A070, 0xFFE8C0))
+            .Add(Decals.Trail([Lawn.Points[4], V(0, Ground, 2.6f)], 1.9f, (0xD0A070, 0xFFE8C0))).At(0, -0.02f, 0)),
     ];
 
     static readonly Model

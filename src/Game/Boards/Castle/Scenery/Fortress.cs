@@ -123,8 +123,8 @@ static class Fortress
 
     /// <summary>A carpet under the tiles of a path.</summary>
     static Mesh Runner(Course course, Rgb hem, Paint pile) =>
-        Landscaping.Trail(course.Points, 2.7f, hem).At(0, -0.01f, 0).Glow(0.3f)
-            .Add(Landscaping.Trail(course.Points, 2.3f, pile)).At(0, 0.03f, 0);
+        Decals.Trail(course.Points, 2.7f, hem).At(0, -0.01f, 0).Glow(0.3f)
+            .Add(Decals.Trail(course.Points, 2.3f, pile)).At(0, 0.03f, 0);
 
     /// <summary>Adds to a stretch of building those of the fittings that fall within it.</summary>
     static Mesh Hang(Mesh building, float from, float to, params (Mesh Fitting, Vector3 Line, float[] Xs)[] rows)

@@ -15,14 +15,14 @@ public static class Landscaping
         public Mesh Paths(Paint trail)
         {
             var paths = new Mesh();
-            foreach (var leg in route.Legs) paths.Add(Trail(leg.Curve, TrailWidth, trail));
+            foreach (var leg in route.Legs) paths.Add(Decals.Trail(leg.Curve, TrailWidth, trail));
             foreach (var (leg, _, from, near, far, to) in route.Crossings)
             {
                 if (leg.Way == Way.Open) continue;
                 const float width = 1.25f;
                 var sunk = V(0, -0.07f, 0); // Under the legs' own paths, where they overlap.
-                paths.Add(Trail([from, MoveTowards(near, from, width)], width, trail)).At(sunk)
-                    .Add(Trail([MoveTowards(far, to, width), to], width, trail)).At(sunk);
+                paths.Add(Decals.Trail([from, MoveTowards(near, from, width)], width, trail)).At(sunk)
+                    .Add(Decals.Trail([MoveTowards(far, to, width), to], width, trail)).At(sunk);
                 if (leg.Way == Way.Stairs) paths.Add(near.Y < far.Y ? Toys.Stairs(near, far, 3) : Toys.Stairs(far, near, 3));
                 if (leg.Way == Way.Bridge) paths.Add(Bridge(near, far));
             }
@@ -36,16 +36,6 @@ public static class Landscaping
             foreach (var (x, z, size) in places) planted.Add(prop, route.Ground(x, z), yaw: 97 * (x + z), size);
             return planted;
         }
-    }
-
-    /// <summary>A flat band along a curve, which may climb; round a single point, a disc.</summary>
-    public static Mesh Trail(Vector3[] curve, float width, Paint paint)
-    {
-        if (curve is [var only]) curve = [only, only + V(0.01f, 0, 0)];
-        var line = new SplinePath(curve);
-        var level = curve.Select(point => point with { Y = 0 }).ToArray();
-        return new Mesh().Tube(t => width + 0.08f * Sin(t * line.Length * 2), paint, level, 12, 2 + (int)line.Length)
-            .Warp(p => p with { Y = line.ClosestPoint(p with { Y = curve[0].Y }).Y + p.Y * 0.13f / width + 0.02f });
     }
 
     /// <summary>Planks between two brinks, with a rope on either side.</summary>

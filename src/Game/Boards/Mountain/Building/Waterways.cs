@@ -30,7 +30,7 @@ public sealed record Waterways(Rgb Foam, Rgb Shallow, Rgb Deep, Rgb Bank)
         .Lathe(Bank, 28, V(1, 0), V(0.95f, 0.07f), V(0, 0.07f)).Scale(radiusX + 0.5f, 1, radiusZ + 0.5f).At(centre);
 
     public Mesh Stream(float width, params Vector3[] course) =>
-        Landscaping.Trail(course, width, Paint.Fade(Foam, Shallow, Deep)).All().Glow(0.55f);
+        Decals.Trail(course, width, Paint.Fade(Foam, Shallow, Deep)).All().Glow(0.55f);
 
     /// <summary>Makes a fall move: streaks run down it, and spray rises where it lands.</summary>
     public void Churn(Node stage, Vector3 brink, float height)

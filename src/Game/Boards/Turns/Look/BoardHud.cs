@@ -88,7 +88,7 @@ public sealed class BoardHud
     Label BonusBadge()
     {
         var badge = PlayerTurnGameObject.Slab(190, 84, Cream).Called("Bonus").At(RibbonWidth / 2 + 130, 8).Turned(0, 0, 6).Pulses(1.08f);
-        badge.Picture(Die.Picture, 116).At(-50, 6);
+        badge.Picture(Symbols.Die, 116).At(-50, 6);
         var amount = badge.PlainFigure("", 58, 90);
         amount.Widget.At(38, 0);
         return amount;

@@ -11,9 +11,6 @@ public static class Die
     static readonly Quaternion[] Showing =
         [Euler(-90, 0, 0), Euler(0, 180, 0), Euler(0, 90, 0), Euler(0, -90, 0), Euler(0, 0, 0), Euler(90, 0, 0)];
 
-    public static Photo Picture { get; } = new(96, 96, View.Looking(default, 14, 0, fieldOfView: 17), () =>
-        new Node().Turned(-24, 32, 10).With(new Visual(Model)));
-
     public static Node Create()
     {
         var die = new Node("Die");

@@ -14,7 +14,7 @@ static class ReadyButton
         p.Stroke(tick, Green, 23);
     });
 
-    public static Widget Create(MonsterProfile profile)
+    public static Widget characterReadyButton(this MonsterProfile profile)
     {
         var party = FRD_GameManager.Instance;
         var (seat, game) = (party.PlayerOf(profile.characterColor).joyPos, MinigameCard.Of(party.nextMinigame));

@@ -53,7 +53,7 @@ public static class ResultScreen
     public static (Widget Badge, Label Amount) BonusBadge(Node parent, string amount = "")
     {
         var badge = parent.Slab(180, 66, Cream).Called("Bonus");
-        (FRD_GameManager.Instance.IsRush ? badge.Icon(Outlines.Star, 64, Gold) : badge.Picture(BoardGame.Die.Picture)).At(-46, 4);
+        (FRD_GameManager.Instance.IsRush ? badge.Icon(Outlines.Star, 64, Gold) : badge.Picture(Symbols.Die)).At(-46, 4);
         var label = badge.PlainFigure(amount, 48, 84);
         label.Widget.At(34, 0);
         return (badge, label);

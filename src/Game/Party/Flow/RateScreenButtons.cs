@@ -6,7 +6,7 @@ public sealed class RateScreenButtons : Component
     public static RateScreenButtons Build(Node party)
     {
         const float answerWidth = 300, y = 108;
-        var (veil, card) = Questions.Ask(party, "rate", Orange, MonsterColor.Pink, Pose.Wave());
+        var (veil, card) = party.Question("rate", Orange, MonsterColor.Pink, Pose.Wave());
         var prompt = veil.Ordered(Layers.Prompt).Add(new RateScreenButtons());
         card.GetBelow<Motion>().Node.Icon(Outlines.Heart, 70, Red).At(-128, 96).Turned(0, 0, 16).Pulses(1.2f, 0.8f);
         card.TextButton("Never", "rate_never", Purple, prompt.DontShowAgain, answerWidth).Anchored(Anchors.Bottom, -368, y);
