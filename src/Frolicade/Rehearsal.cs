@@ -8,7 +8,8 @@ static class Rehearsal
 {
     public static void Begin()
     {
-        Task.Run(() => new TextPicture("Frolicade", new(40, IsDisplay: true, null, TextAlign.Centre), V(300, 50)).Rasterise(1, null).Dispose());
+        Task.Run(() => new TextPicture("Frolicade", new(40, IsDisplay: true, null, TextAlign.Centre), V(300, 50))
+            .Rasterise(1, null).Dispose());
         Task.Run(() =>
         {
             using var app = GameApp.Create(new MemoryServices().Services, seed: 0, firstScene: GameApp.SplashScene);

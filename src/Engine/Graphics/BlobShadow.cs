@@ -5,7 +5,7 @@ public sealed class BlobShadow(float radius) : Component
 {
     const float ProbeHeight = 0.6f, FadeHeight = 14;
 
-    public float Radius { get; } = radius;
+    public float Radius { get; set; } = radius;
 
     /// <summary>The height of the ground, where it is known. Otherwise the nearest collider below is the ground.</summary>
     public float? GroundHeight { get; set; }

@@ -79,7 +79,8 @@ sealed class CanvasRenderer : IDisposable
         float alpha = Clamp01(placed.Alpha * graphic.Tint.Alpha);
         if (alpha <= 0 || placed.Extent.X <= 0 || placed.Extent.Y <= 0) return;
 
-        var quad = new Quad(-placed.Extent / 2, placed.Extent / 2, ToClip(placed.Matrix, screen), new Vector4(graphic.Tint.Rgb.Value, 1) * alpha);
+        var colour = new Vector4(graphic.Tint.Rgb.Value, 1) * alpha;
+        var quad = new Quad(-placed.Extent / 2, placed.Extent / 2, ToClip(placed.Matrix, screen), colour);
         var texture = white;
         if (graphic.PictureFor(placed.Extent) is { } picture)
         {
@@ -126,7 +127,8 @@ sealed class CanvasRenderer : IDisposable
     {
         var centre = screen.CanvasToPixel(onCanvas.Translation);
         if (onCanvas is { M11: 1, M22: 1 }) centre = Vector2.Round(centre);
-        var toClip = (onCanvas with { Translation = default }) * Matrix3x2.CreateScale(2 * screen.PixelsPerUnit * Vector2.One / screen.PixelSize);
+        var toClip = (onCanvas with { Translation = default })
+            * Matrix3x2.CreateScale(2 * screen.PixelsPerUnit * Vector2.One / screen.PixelSize);
         return toClip with { Translation = (centre / screen.PixelSize * 2 - Vector2.One) * V(1, -1) };
     }
 
@@ -135,7 +137,8 @@ sealed class CanvasRenderer : IDisposable
     /// <summary>The rectangle of a widget's own space that its texture covers.</summary>
     readonly record struct Quad(Vector2 Min, Vector2 Max, Matrix3x2 ToClip, Vector4 Colour)
     {
-        public CanvasVertex At(Vector2 point) => new(Vector2.Transform(point, ToClip), V(point.X - Min.X, Max.Y - point.Y) / (Max - Min), Colour);
+        public CanvasVertex At(Vector2 point) =>
+            new(Vector2.Transform(point, ToClip), V(point.X - Min.X, Max.Y - point.Y) / (Max - Min), Colour);
 
         /// <summary>Where a clock's hand meets the edge.</summary>
         public CanvasVertex OnRim(float turns)

@@ -36,7 +36,8 @@ sealed unsafe class GpuMesh : IDisposable
 static unsafe class GlAttributes
 {
     /// <summary>Feeds a shader input from the bound array buffer; bytes arrive as fractions.</summary>
-    public static void Attribute<TVertex>(this GL gl, uint location, int count, VertexAttribPointerType type, int offset, bool perInstance = false)
+    public static void Attribute<TVertex>(
+        this GL gl, uint location, int count, VertexAttribPointerType type, int offset, bool perInstance = false)
         where TVertex : unmanaged
     {
         gl.EnableVertexAttribArray(location);

@@ -84,7 +84,8 @@ sealed class PaintedPicture : IDisposable
         {
             var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
             if (row.IndexOfAnyExcept(0u) is not (>= 0 and var left)) continue;
-            used = new(Math.Min(used.Left, left - 1), Math.Min(used.Top, y - 1), Math.Max(used.Right, row.LastIndexOfAnyExcept(0u) + 2), y + 2);
+            used = new(
+                Math.Min(used.Left, left - 1), Math.Min(used.Top, y - 1), Math.Max(used.Right, row.LastIndexOfAnyExcept(0u) + 2), y + 2);
         }
         return used.Right == 0 ? new(0, 0, 1, 1) : SKRectI.Intersect(used, bitmap.Info.Rect);
     }

@@ -59,7 +59,8 @@ public sealed class Renderer : IDisposable
 
         (scenes.Draws, scenes.Triangles) = (0, 0);
         list.Gather(app.Scenes.World, app.Cameras.View.FittedTo(screen.Aspect));
-        DrawScene(window with { Bottom = (int)Round(window.Height * screen.Reserve.Bottom), Height = (int)Round(screen.GamePixels.Y) }, app);
+        DrawScene(
+            window with { Bottom = (int)Round(window.Height * screen.Reserve.Bottom), Height = (int)Round(screen.GamePixels.Y) }, app);
         canvas.Draw(window);
     }
 

@@ -14,7 +14,8 @@ partial class SceneRenderer
 
     void DrawWater(Water sea)
     {
-        ripples ??= new GpuTexture(gl, WaterMaps.RippleSize, WaterMaps.RippleSize, InternalFormat.R8, WaterMaps.Ripples()).Wrapping(GLEnum.Repeat);
+        ripples ??= new GpuTexture(gl, WaterMaps.RippleSize, WaterMaps.RippleSize, InternalFormat.R8, WaterMaps.Ripples())
+            .Wrapping(GLEnum.Repeat);
         ripples.Bind(RippleUnit);
         (shore.TryGet(sea, out var foam) ? foam : MapShore(sea)).Bind(ShoreUnit);
         shot.Shadows.Texture.Bind();

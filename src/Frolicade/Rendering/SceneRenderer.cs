@@ -108,7 +108,8 @@ sealed unsafe partial class SceneRenderer : IDisposable
         Use(ink).Set("uInkWidth", shot.Light.InkWidth);
         foreach (var (model, mesh) in seen)
         {
-            if (model.Material.IsSolid && mesh.Source.InkedIndexCount > 0) Draw(Dye(ink, model.Material), mesh, model.Transform, inkedOnly: true);
+            if (model.Material.IsSolid && mesh.Source.InkedIndexCount > 0)
+                Draw(Dye(ink, model.Material), mesh, model.Transform, inkedOnly: true);
         }
         gl.CullFace(TriangleFace.Back);
     }
@@ -124,11 +125,13 @@ sealed unsafe partial class SceneRenderer : IDisposable
             mesh.Bind();
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, particleBuffer);
             gl.BufferData<ParticleInstance>(
-                BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(shot.Scene.Particles).Slice(first, count), BufferUsageARB.StreamDraw);
+                BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(shot.Scene.Particles).Slice(first, count),
+                BufferUsageARB.StreamDraw);
             gl.Attribute<ParticleInstance>(4, 4, VertexAttribPointerType.Float, 0, perInstance: true);
             gl.Attribute<ParticleInstance>(5, 4, VertexAttribPointerType.Float, 16, perInstance: true);
             gl.Attribute<ParticleInstance>(6, 3, VertexAttribPointerType.Float, 32, perInstance: true);
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Source.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)count);
+            gl.DrawElementsInstanced(
+                PrimitiveType.Triangles, (uint)mesh.Source.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)count);
             Tally(mesh.Source.Indices.Length * count);
         }
         gl.Enable(EnableCap.CullFace);
@@ -223,7 +226,8 @@ sealed unsafe partial class SceneRenderer : IDisposable
     {
         public Matrix4x4 ToShadowMap { get; } =
             Matrix4x4.CreateLookToLeftHanded(Light.ShadowCentre, -Light.ToSun, Vector3.UnitY) *
-            Matrix4x4.CreateOrthographicLeftHanded(2 * Light.ShadowRadius, 2 * Light.ShadowRadius, -2 * Light.ShadowRadius, 2 * Light.ShadowRadius) *
+            Matrix4x4.CreateOrthographicLeftHanded(
+                2 * Light.ShadowRadius, 2 * Light.ShadowRadius, -2 * Light.ShadowRadius, 2 * Light.ShadowRadius) *
             ToGlDepth;
     }
 }

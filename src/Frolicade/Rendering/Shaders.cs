@@ -112,7 +112,8 @@ static class Shaders
         out vec4 vColour;
         vec3 turned(vec3 v) { return v + 2.0 * cross(aTurn.xyz, cross(aTurn.xyz, v) + aTurn.w * v); }
         void main() {
-            vec3 c = aColour.rgb * aDye, lit = c * mix(vec3(0.74, 0.68, 0.86), vec3(1.03), smoothstep(-0.5, 0.6, dot(turned(aNormal), uSun)));
+            vec3 c = aColour.rgb * aDye;
+            vec3 lit = c * mix(vec3(0.74, 0.68, 0.86), vec3(1.03), smoothstep(-0.5, 0.6, dot(turned(aNormal), uSun)));
             vColour = vec4(mix(lit, c, aFinish.y), 1);
             gl_Position = uViewProjection * vec4(aSpot.xyz + turned(aPosition) * aSpot.w, 1);
         }

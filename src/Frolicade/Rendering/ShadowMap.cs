@@ -16,7 +16,8 @@ sealed class ShadowMap : IDisposable
     public ShadowMap(GL gl, int size, bool isLive)
     {
         (this.gl, Size, IsLive) = (gl, size, isLive);
-        Texture = new GpuTexture(gl, size, size, InternalFormat.DepthComponent16).With(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
+        Texture = new GpuTexture(gl, size, size, InternalFormat.DepthComponent16)
+            .With(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer = gl.GenFramebuffer());
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Texture.Handle, 0);
         gl.DrawBuffer(GLEnum.None);
@@ -30,7 +31,8 @@ sealed class ShadowMap : IDisposable
     /// <summary>From the map's whole square to the part inside the border.</summary>
     public Matrix4x4 Inset => Matrix4x4.CreateScale(Size / (Size - 2f * Border), Size / (Size - 2f * Border), 1);
 
-    public bool Holds(in DrawnModel model) => model.Material.IsSolid && (model.Shadow == Shadow.Fixed || IsLive && model.Shadow == Shadow.Moving);
+    public bool Holds(in DrawnModel model) =>
+        model.Material.IsSolid && (model.Shadow == Shadow.Fixed || IsLive && model.Shadow == Shadow.Moving);
 
     /// <summary>Clears and binds the map, unless it already shows these casters.</summary>
     public bool BeginIfStale(DrawList scene)
