@@ -2,16 +2,16 @@ using Quorvane;
 
 namespace Victory;
 
-/// <summary>A stage on a green hill at sunset, with the winner under a crown.</summary>
+/// <summary>A stage on a green hill at sunset, where the winner is crowned.</summary>
 static class PodiumScene
 {
-    const float StageHeight = 0.6f, StepRadius = 1.9f, MonsterSize = 1.3f;
+    const float StageHeight = 0.6f, StepRadius = 1.9f, MonsterSize = 1.3f, CrownedAt = 1.2f;
 
     static readonly (float X, float Height, Rgb Colour)[]
         StepsForFour = [(0, 2.5f, Gold), (-4.1f, 1.6f, Silver), (4.1f, 1, Bronze)],
         StepsForTwo = [(-1.2f, 2.5f, Gold), (3, 1, Silver)];
 
-    static readonly Model Grounds = new(BuildGrounds), Crown = new(Toys.Crown);
+    static readonly Model Grounds = new(BuildGrounds);
     static readonly Memo<(float Height, Rgb Colour, int Stars), Model> Steps =
         new(step => new(() => Step(step.Height, step.Colour, step.Stars)));
 
@@ -76,11 +76,6 @@ static class PodiumScene
             podium.Scenery(Steps[(height, colour, 3 - place)]).At(x, StageHeight);
             return Place(podium, V(x, StageHeight + height, -0.2f));
         });
-
-        var overWinner = V(steps[0].X - 2.3f, StageHeight + steps[0].Height + 3.6f, 0);
-        var prize = podium.Child("Prize").At(overWinner).Turned(-8, 0, 18).SpringsOpen(1.2f);
-        prize.Prop(Crown).Scaled(0.75f).With(new Motion { Bob = V(0, 0.15f, 0), Spin = V(0, 50, 0) });
-        prize.Attach(Effects.Twinkle(1.4f));
         return (podium, places);
     }
 
@@ -120,7 +115,7 @@ static class PodiumScene
         return grounds.Add(Toys.Bunting(V(-7.4f, 6.2f, 5), V(7.4f, 6.2f, 5), 16, 1.1f));
     }
 
-    /// <summary>Gives the runners-up something to do, and the fourth something to land with. It starts after the manager.</summary>
+    /// <summary>Crowns the winner, gives the others something to do, and lets the fourth land. It starts after the manager.</summary>
     sealed class Ceremony(V_GameManager manager) : Component
     {
         protected override void OnStart()
@@ -128,9 +123,16 @@ static class PodiumScene
             Sfx.Cheer.Play();
             foreach (var (place, rig) in Scene.All<MonsterRig>().Index())
             {
-                if (place > 0) rig.Animator.SetTrigger(place == FRD_GameManager.Instance.players.Count - 1 ? "sad" : "wave");
+                if (place == 0) Crown(rig);
+                else rig.Animator.SetTrigger(place == FRD_GameManager.Instance.players.Count - 1 ? "sad" : "wave");
             }
             manager.FourPlayersPositions[^1].FindBelow<Body>()?.Node.Add(new BoxCollider(V(1.6f, 2, 1.6f)) { Centre = V(0, 1, 0) });
+        }
+
+        static void Crown(MonsterRig winner)
+        {
+            winner.Crown.SpringsOpen(CrownedAt).Show();
+            winner.Head.Attach(Effects.Twinkle(1.2f)).At(0, 0.5f);
         }
     }
 }
