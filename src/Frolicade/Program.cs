@@ -1,7 +1,7 @@
 using Frolicade;
 using Frolicade.Desktop;
 
-Rehearsal.Begin();
+_ = Rehearsal.Begin();
 try
 {
     using var window = Window.Open();

@@ -17,6 +17,7 @@ static class BenchVerb
         var verb = new Command("bench", "Times the scenes at 1280x720.") { scenes };
         verb.SetAction(given =>
         {
+            Desktop.Rehearsal.Begin().Wait(); // As the program does behind its splash.
             using var easel = new Easel(1280, 720, quality: null);
             foreach (var (scene, enter, reachMidPlay) in Scenes())
             {
