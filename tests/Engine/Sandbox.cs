@@ -16,7 +16,7 @@ public static class Sandbox
             app.Root.Attach(new Node(tag).Tagged(tag).At(at).With(new BoxCollider(size) { IsTrigger = isTrigger }));
 
         /// <summary>Its top is at height zero.</summary>
-        public Node Floor(float size = 100) => app.Box(V(0, -1, 0), V(size, 2, size), "Floor");
+        public Node Floor() => app.Box(V(0, -1, 0), V(100, 2, 100), "Floor");
 
         /// <summary>A body with the three boxes of an arena monster, one of them on a child.</summary>
         public Body Walker(Vector3 at)

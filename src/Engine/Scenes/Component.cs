@@ -35,9 +35,6 @@ public abstract partial class Component
         App.Current.Scheduler.Bury(this);
     }
 
-    /// <summary>On being added to a node, which may not be part of any scene yet.</summary>
-    protected internal virtual void OnAttach() { }
-
     /// <summary>Once, when the node is first live.</summary>
     protected virtual void OnWake() { }
 

@@ -58,7 +58,6 @@ public partial class Node(string name = "")
     {
         component.Node = this;
         components.Add(component);
-        component.OnAttach();
         component.RefreshLife();
         return component;
     }

@@ -15,7 +15,7 @@ static class BoardScript
         for (int i = TilesPerStretch; i < tiles.Count - TilesPerStretch; i += TilesPerStretch) Stretch(album, game, tiles[i], $"{i:00}");
         foreach (var tile in tiles.Where(tile => tile.tileId > 0 && tile.Kind != "Normal").DistinctBy(tile => tile.Kind))
             Effect(album, game, tile);
-        foreach (var zone in Scene.Root.Branch().Where(node => node.Tag == "JumpZone").Take(1).ToList()) Jump(album, game, zone);
+        foreach (var zone in Scene.Root.Branch().Where(node => node.Tag == Tags.JumpZone).Take(1).ToList()) Jump(album, game, zone);
         Skipped(album, game);
         Victory(album, game);
         Roulette(album, map);

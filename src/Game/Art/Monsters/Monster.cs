@@ -7,7 +7,7 @@ public static class Monster
 
     /// <summary>The monster that boards and minigames play with. They add the colliders.</summary>
     public static Node Create(MonsterColor colour) =>
-        Figure(colour).Tagged("Player").With(new Body { Frozen = Axes.Rotation });
+        Figure(colour).Tagged(Tags.Player).With(new Body { Frozen = Axes.Rotation });
 
     /// <summary>The same living monster without physics, for menus and results.</summary>
     public static Node Figure(MonsterColor colour)

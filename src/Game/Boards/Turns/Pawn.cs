@@ -136,7 +136,7 @@ public abstract partial class Pawn(int id) : Component
     {
         switch (other.Node.Tag)
         {
-            case "JumpZone":
+            case Tags.JumpZone:
                 Board.jumpClip.Play();
                 animator.SetTrigger("jump");
                 break;

@@ -24,7 +24,7 @@ static class BalloonsScene
         Bridge.Build(stage, Seating.PerSeat(ColumnX));
         Gorge.Build(stage, rig);
         Wind.Build(rig, plumb);
-        stage.Child("Ground").At(0, FreeFall.GroundHeight - 20).Tagged("DeadZone").With(new BoxCollider(V(100, 40, 100)));
+        stage.Child("Ground").At(0, FreeFall.GroundHeight - 20).Tagged(Tags.DeadZone).With(new BoxCollider(V(100, 40, 100)));
 
         stage.Add(new FG_GameManager
         {

@@ -57,7 +57,7 @@ public sealed class FG_PlayerController : MinigamePlayer
 
     protected override void OnContactEnter(Collider other)
     {
-        if (!onAir || other.Tag != "DeadZone") return;
+        if (!onAir || other.Tag != Tags.DeadZone) return;
         Game.estamparseClip.Play();
         PlayerGameOver();
         Game.groundPosition[id].Attach(Data.Profile.splatParticlePf());

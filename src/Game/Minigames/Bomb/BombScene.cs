@@ -16,7 +16,7 @@ static class BombScene
         var cameraRig = stage.Child("Camera rig");
         cameraRig.Attach(VirtualCamera.Looking(V(0, 0, 1.4f), distance: 47, pitch: 40));
         Surroundings(stage, fog: (54, 100));
-        Deck.Build(stage, "Floor");
+        Deck.Build(stage);
         stage.Add(new Bomb_GameManager
         {
             spawnPoints = MinigameStage.CornerSpawns(stage, V(7, 0.02f, 3.8f)),

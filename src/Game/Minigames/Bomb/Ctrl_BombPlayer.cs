@@ -34,7 +34,7 @@ public sealed class Ctrl_BombPlayer() : AgentPlayer(angularSpeed: 3000)
     protected override void OnContactEnter(Collider other)
     {
         base.OnContactEnter(other);
-        if (other.Tag != "Player" || !conBomba || !posiblePasarBomba) return;
+        if (other.Tag != Tags.Player || !conBomba || !posiblePasarBomba) return;
         conBomba = false;
         Game.PonerBomba(other.Owner.Get<Ctrl_BombPlayer>(), nuevaBomba: false);
     }

@@ -45,7 +45,7 @@ static class CrownScene
 
     static void LooseCrown(Node stage)
     {
-        var crown = stage.Child("Loose crown").Tagged("Player").At(Rng.Rules.InBox(V(CrownScatter, 0, CrownScatter)));
+        var crown = stage.Child("Loose crown").Tagged(Tags.Player).At(Rng.Rules.InBox(V(CrownScatter, 0, CrownScatter)));
         crown.Prop(Crown).At(0, 1).Scaled(1.5f).With(new Motion { Bob = V(0, 0.25f, 0), Spin = V(0, 70, 0), Period = 2 });
         crown.With(new SphereCollider(1.2f) { Centre = V(0, 1.2f, 0) }, new KG_Crown());
     }

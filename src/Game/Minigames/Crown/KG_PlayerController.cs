@@ -11,7 +11,7 @@ public sealed class KG_PlayerController() : ArenaPlayer(Numbers), KG_ICrownable,
     {
         rotationSpeed = 90,
         ComputerRotationSpeed = 8.5f,
-        FloorTag = "Floor",
+        FloorTag = Tags.Floor,
         FloorRay = (0, 0.8f),
         Mass = 0.3f,
         Magnify = 1.3f,
@@ -150,7 +150,7 @@ public sealed class KG_PlayerController() : ArenaPlayer(Numbers), KG_ICrownable,
         Physics.OverlapSphere(Node.Position, FleeRadius, nearby, includeTriggers: false);
         foreach (var other in nearby)
         {
-            if (other.Node == Node || other.Node.Tag is not ("Player" or "Wall")) continue;
+            if (other.Node == Node || other.Node.Tag is not (Tags.Player or Tags.Wall)) continue;
             var towards = other.Bounds.ClosestPoint(Node.Position) - Node.Position;
             danger += towards / (towards.LengthSquared() + 1);
         }

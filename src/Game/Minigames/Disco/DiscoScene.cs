@@ -22,7 +22,7 @@ public static class DiscoScene
         var stage = new Node();
         stage.Attach(VirtualCamera.Looking(V(0, 0, 1.9f), distance: 48.5f, pitch: 42));
         NightClub.Open(stage);
-        Enclosure.Rectangle(V(0, -0.5f, 0), HalfFloor).Build(stage, "Floor");
+        Enclosure.Rectangle(V(0, -0.5f, 0), HalfFloor).Build(stage);
         var club = stage.Add(new Disco_GameManager
         {
             spawnPoints = MinigameStage.CornerSpawns(stage, V(3.5f * Pitch, SpawnHeight, 2 * Pitch)),

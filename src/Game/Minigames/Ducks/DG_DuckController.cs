@@ -42,7 +42,7 @@ public sealed class DG_DuckController(Body rb, Collider collider, Animator anima
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != "JumpZone") return;
+        if (other.Tag != Tags.JumpZone) return;
         animLock = true;
         animator.SetTrigger("jump");
         After(SplashTime, SoundSplash);

@@ -52,13 +52,13 @@ static class DucksScene
     static void Bounds(Node stage)
     {
         const float width = 2 * BathMat.HalfWidth, length = BathMat.Far - BathMat.Near, middle = (BathMat.Far + BathMat.Near) / 2;
-        stage.Child("Floor").At(0, BathMat.Top - 0.5f, middle).Tagged("Floor").Add(new BoxCollider(V(width, 1, length)));
+        stage.Child("Floor").At(0, BathMat.Top - 0.5f, middle).Tagged(Tags.Floor).Add(new BoxCollider(V(width, 1, length)));
         foreach (int side in BothSides)
             stage.Child("Rail").At(side * (BathMat.HalfWidth + 2), 0, middle).Add(new BoxCollider(V(4, WallHeight, length)));
         stage.Child("Fence").At(0, 0, BathMat.Fence + 1).Add(new BoxCollider(V(width, WallHeight, 2)) { IgnoredTag = "Duck" });
 
         // Past the edge, so that a duck has finished pushing before it leaves the ground.
-        stage.Child("JumpZone").At(0, 0, BathMat.Near - 1.4f).Tagged("JumpZone")
+        stage.Child("JumpZone").At(0, 0, BathMat.Near - 1.4f).Tagged(Tags.JumpZone)
             .Add(new BoxCollider(V(2 * width, WallHeight, 1)) { IsTrigger = true });
     }
 

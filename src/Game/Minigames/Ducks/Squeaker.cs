@@ -13,7 +13,7 @@ sealed class Squeaker(Animator rubber) : Component
 
     protected override void OnContactEnter(Collider other)
     {
-        if (other.Tag != "Player" || Time.Now < quietUntil) return;
+        if (other.Tag != Tags.Player || Time.Now < quietUntil) return;
         quietUntil = Time.Now + QuietSeconds;
         DucksSounds.Squeak.Play().Pitch = PitchOfNoSize - Node.Scale.Y;
         Effects.Stars().PlayAt(other.Bounds.ClosestPoint(Node.Position) with { Y = other.Owner.Position.Y + StarHeight });

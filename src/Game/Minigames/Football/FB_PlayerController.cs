@@ -14,7 +14,7 @@ public sealed class FB_PlayerController() : ArenaPlayer(Numbers)
         rotationSpeed = 90,
         ComputerRotationSpeed = 8.5f,
         stunForce = 100,
-        FloorTag = "Floor",
+        FloorTag = Tags.Floor,
         Mass = 0.5f,
         Magnify = 1.4f,
     };

@@ -37,8 +37,8 @@ public sealed class Ctrl_Fruta : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        hasLanded |= other.Tag == "Wall";
-        if (other.Tag != "Player" || catcher is not null && DistanceTo(catcher.Node) <= DistanceTo(other.Owner)) return;
+        hasLanded |= other.Tag == Tags.Wall;
+        if (other.Tag != Tags.Player || catcher is not null && DistanceTo(catcher.Node) <= DistanceTo(other.Owner)) return;
         catcher = other.Owner.Get<Ctrl_FruitsPlayer>();
     }
 

@@ -21,7 +21,7 @@ static class FruitsScene
         var ground = stage.Child("Orchard").At(Centre);
         stage.Attach(VirtualCamera.Looking(Centre + V(0, 0, 1.9f), distance: 45.5f, pitch: 40));
         Surroundings(ground);
-        Clearing.Build(stage, "Wall");
+        Clearing.Build(stage, floorTag: Tags.Wall);
         stage.Add(new Fruits_GameManager
         {
             spawnPoints = MinigameStage.CornerSpawns(ground, V(6.5f, 0.02f, 3.6f)),

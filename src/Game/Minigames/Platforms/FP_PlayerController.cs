@@ -56,7 +56,7 @@ public sealed class FP_PlayerController() : ArenaPlayer(Numbers)
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag == "Platform") other.Node.Get<FP_PlataformController>().Break(Node);
-        if (other.Tag != "DeadZone") return;
+        if (other.Tag != Tags.DeadZone) return;
         OnFloor = false;
         After(SecondsInDeadZone, Disable);
     }

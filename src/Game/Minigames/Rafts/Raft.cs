@@ -32,7 +32,7 @@ static class Raft
     /// <summary>Moors a raft with the middle of its deck at a point.</summary>
     public static BS_PlatformController Moor(Node stage, string name, Vector3 at, Rgb ropes, float yaw)
     {
-        var node = stage.Child("Mooring").At(at).Child(name).Tagged("Floor");
+        var node = stage.Child("Mooring").At(at).Child(name).Tagged(Tags.Floor);
         var animator = new Animator();
         var raft = new BS_PlatformController(
             node.Add(new Body { IsKinematic = true, Friction = 0.6f }),

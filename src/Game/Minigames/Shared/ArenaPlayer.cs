@@ -101,16 +101,7 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
 
     protected override void OnContactEnter(Collider other)
     {
-        if (other.Tag == "Player" && !stunned && rules.stunForce is { } force) Bump(other, force);
-    }
-
-    protected virtual void Bump(Collider other, float force)
-    {
-        FRD_GameManager.Instance.playerCollideClip.Play(rules.BumpVolume);
-        var touch = other.Bounds.ClosestPoint(Node.Position);
-        Scene.Spawn(Effects.Stars(), touch with { Y = Node.Position.Y + 1.8f });
-        Stun(StunSeconds);
-        rb.AddForce((FlatDirection(Node.Position - touch) + Vector3.UnitY) * force);
+        if (other.Tag == Tags.Player && !stunned && rules.stunForce is { } force) Bump(other, force);
     }
 
     /// <summary>Stops the monster and takes control of it away for a while.</summary>
@@ -133,6 +124,15 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
             Node.Rotation = Quaternion.Slerp(Node.Rotation, FacingCamera, Damp(BowTurnRate, Time.Delta));
             yield return Wait.Frame;
         }
+    }
+
+    void Bump(Collider other, float force)
+    {
+        FRD_GameManager.Instance.playerCollideClip.Play(rules.BumpVolume);
+        var touch = other.Bounds.ClosestPoint(Node.Position);
+        Scene.Spawn(Effects.Stars(), touch with { Y = Node.Position.Y + 1.8f });
+        Stun(StunSeconds);
+        rb.AddForce((FlatDirection(Node.Position - touch) + Vector3.UnitY) * force);
     }
 
     /// <summary>Each axis has its own dead zone.</summary>

@@ -21,7 +21,7 @@ public sealed class Enclosure(Vector3 centre, Vector2[] corners)
         new(centre, [halfSize * V(1, -1), halfSize, halfSize * V(-1, 1), -halfSize]);
 
     /// <summary>Adds the colliders of the floor and the walls.</summary>
-    public void Build(Node stage, string floorTag)
+    public void Build(Node stage, string floorTag = Tags.Floor)
     {
         float span = 2 * corners.Max(corner => corner.Length()) + Thickness;
         stage.Child("Floor").At(centre - V(0, Thickness / 2, 0)).Tagged(floorTag).Add(new BoxCollider(V(span, Thickness, span)));

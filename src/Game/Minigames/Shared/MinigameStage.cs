@@ -8,7 +8,7 @@ public static class MinigameStage
         stage.Child($"Spawn {seat}").At(farRight * V(seat.Corner.X, 1, seat.Corner.Y)).Turned(0, 180 + 25 * seat.Corner.X));
 
     /// <summary>A trigger that takes in all that falls below a height.</summary>
-    public static void DeadZone(Node stage, float top) => stage.Child("DeadZone").At(0, top).Tagged("DeadZone")
+    public static void DeadZone(Node stage, float top) => stage.Child("DeadZone").At(0, top).Tagged(Tags.DeadZone)
         .With(new BoxCollider(V(300, 40, 300)) { Centre = V(0, -20, 0), IsTrigger = true });
 
     /// <summary>The ready screen, the countdown and the result screen. Add them last.</summary>

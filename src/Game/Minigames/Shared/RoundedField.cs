@@ -15,7 +15,7 @@ public sealed record RoundedField(float HalfWidth, float HalfLength, float Corne
     /// <summary>A solid wall whose inner face runs between two points, anticlockwise as seen from above.</summary>
     public static void Wall(Node stage, Vector3 from, Vector3 to)
     {
-        var wall = stage.Child("Wall").Tagged("Wall").At((from + to) / 2);
+        var wall = stage.Child("Wall").Tagged(Tags.Wall).At((from + to) / 2);
         wall.LocalRotation = LookRotation(to - from);
         wall.Add(new BoxCollider(V(Thickness, WallHeight, Vector3.Distance(from, to)))
         {
@@ -46,7 +46,7 @@ public sealed record RoundedField(float HalfWidth, float HalfLength, float Corne
     public void Enclose(Node stage, float gateWidth = 0)
     {
         var size = V(HalfWidth + Thickness, Thickness / 2, HalfLength + Thickness) * 2;
-        stage.Child("Floor").Tagged("Floor").At(0, -Thickness / 2).With(new BoxCollider(size));
+        stage.Child("Floor").Tagged(Tags.Floor).At(0, -Thickness / 2).With(new BoxCollider(size));
 
         var posts = Many(4 * (WallsPerCorner + 1), Post);
         foreach (var (start, end) in posts.Zip([.. posts[1..], posts[0]]))

@@ -36,7 +36,7 @@ public sealed class TG_PlayController() : ArenaPlayer(Numbers)
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != "DeadZone" || !OnFloor) return;
+        if (other.Tag != Tags.DeadZone || !OnFloor) return;
         Scene.Spawn(Crossing.CrashParticles(), Node.Position);
         Crossing.crashClip.Play();
         Crossing.cameraShake.SetTrigger("shake");

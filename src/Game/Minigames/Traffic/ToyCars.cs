@@ -19,7 +19,7 @@ static class ToyCars
 
     static Node Create(Model model, float speed)
     {
-        var car = new Node("Car").Tagged("DeadZone");
+        var car = new Node("Car").Tagged(Tags.DeadZone);
         var rb = car.Add(new Body { IsKinematic = true, SweepsTriggers = true });
         car.Add(new BoxCollider(V(Junction.LaneWidth, 4, Length)) { Centre = V(0, 2, Middle), IsTrigger = true });
 

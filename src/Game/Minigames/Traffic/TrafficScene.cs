@@ -18,7 +18,7 @@ static class TrafficScene
         cameraRig.Attach(VirtualCamera.Looking(V(0, 0, 1.9f), distance: 44, CameraPitch));
         ToyTown.Lay(stage);
         Warnings.Lay(stage);
-        Enclosure.Rectangle(default, new(Junction.Half)).Build(stage, "Floor");
+        Enclosure.Rectangle(default, new(Junction.Half)).Build(stage);
         stage.Add(new TG_GameManager
         {
             spawnPoints = MinigameStage.CornerSpawns(stage, V(SpawnReach, 0.02f, SpawnReach)),

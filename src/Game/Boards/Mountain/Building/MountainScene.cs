@@ -70,7 +70,7 @@ public static class MountainScene
         const float clearOfTiles = 4;
         foreach (var (leg, _, from, near, far, to) in route.Crossings)
         {
-            if (leg.Way == Way.Jump) Zone("JumpZone", (from + to) / 2, to - from, Vector3.Distance(from, to) - clearOfTiles);
+            if (leg.Way == Way.Jump) Zone(Tags.JumpZone, (from + to) / 2, to - from, Vector3.Distance(from, to) - clearOfTiles);
             if (leg.SwitchesDolly) Zone("MountainDolly", (near + far) / 2, far - near, 1.5f);
         }
 

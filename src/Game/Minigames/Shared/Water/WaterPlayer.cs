@@ -3,7 +3,7 @@ namespace Frolicade;
 /// <summary>A monster that drops as soon as there is no floor under its middle, and is out when it reaches the water.</summary>
 public abstract class WaterPlayer(ArenaRules rules) : ArenaPlayer(rules)
 {
-    protected static readonly ArenaRules OverWater = new() { rotationSpeed = 90, ComputerRotationSpeed = 8.5f, FloorTag = "Floor" };
+    protected static readonly ArenaRules OverWater = new() { rotationSpeed = 90, ComputerRotationSpeed = 8.5f, FloorTag = Tags.Floor };
 
     /// <summary>Raised once, when the monster is out.</summary>
     public Signal FellIn { get; } = new();
@@ -33,7 +33,7 @@ public abstract class WaterPlayer(ArenaRules rules) : ArenaPlayer(rules)
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "DeadZone") GameOver();
+        if (other.Tag == Tags.DeadZone) GameOver();
     }
 
     /// <summary>Hiding the monster ends its routines and silences its other colliders, so one fall counts once.</summary>
