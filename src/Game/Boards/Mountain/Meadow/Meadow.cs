@@ -26,10 +26,11 @@ static class Meadow
         new(Way.Stairs, ". T M .", V(21.5f, 4, 13), V(16.5f, 4, 14.2f), V(11.3f, 4, 13.4f), V(6, 4, 14.5f)),
         new(Way.Jump, ". +3 . B3 .", V(-5.8f, 4, 14.5f), V(-10.3f, 4, 12.8f), V(-15.3f, 4, 12.4f), V(-20, 4, 13), V(-24, 4, 15.8f)),
         new(Way.Stairs, ". M R .", V(-20.8f, 8, 29.6f), V(-15.8f, 8, 28.2f), V(-10.6f, 8, 28.8f), V(-6, 8, 30.5f))
-            { SwitchesDolly = true },
+        { SwitchesDolly = true },
         new(Way.Bridge, ". J . -4", V(6, 8, 30.5f), V(10.4f, 8, 28.6f), V(15.4f, 8, 27.8f), V(20, 8, 30)),
         new(Way.Stairs, ". T . -4 . +2 B5",
-            V(15.8f, 12, 44), V(9, 12, 42.4f), V(2, 12, 43.6f), V(-5, 12, 42.3f), V(-12.6f, 12, 43.4f)) { SwitchesDolly = true },
+            V(15.8f, 12, 44), V(9, 12, 42.4f), V(2, 12, 43.6f), V(-5, 12, 42.3f), V(-12.6f, 12, 43.4f))
+        { SwitchesDolly = true },
         new(Way.Stairs, ". -4 . R -3 B6",
             V(-11.8f, 16, 57.6f), V(-5.6f, 16, 55.8f), V(-0.5f, 16, 56.6f), V(4.4f, 16, 56), V(11.4f, 16, 58.2f)),
         new(Way.Stairs, ".", V(6, 19, 70.4f)));
