@@ -31,6 +31,26 @@ public sealed class CastleTests
             Assert.Equal(800 * (pawn.Data.tilePos + offsets[pawn.Data.tilePath]) / 30f, pawn.playerMarker.Offset.Y, tolerance: 1));
     }
 
+    /// <summary>Only the dungeon's quay and the wall's top have a way onto them.</summary>
+    [Theory]
+    [InlineData(0, 9)]
+    [InlineData(3, 2)]
+    public void A_way_onto_any_other_path_just_passes_the_turn(int path, int tile)
+    {
+        using var game = Play.Party(Maps.CastleBase, humans: 2, players: 2);
+        var way = game.Tiles().Cast<CS_Tile>().First(tile => tile.tileType == CS_Tile.TileType.ChangePath);
+        way.targetTile = (CS_Tile)game.Board.Tile(path, tile);
+        int passings = 0;
+        EventManager.Instance.PlayerPassing.Add(() => passings++);
+        game.BeginTurnOn(way.Along(-1));
+        game.Throw(1);
+        game.RunUntil(() => passings > 0);
+        Assert.True(Vector3.Distance(way.Node.Position, game.Board.playerList[0].Node.Position) < 0.1f);
+        game.Run(3);
+        Assert.Equal((1, way.pathId, way.tileId), (passings, game.Party.players[0].tilePath, game.Party.players[0].tilePos));
+        Assert.False(CS_GameManager.Instance.changingPathAnim);
+    }
+
     [Fact]
     public void A_continued_party_stands_on_its_saved_paths_and_has_no_fly_over()
     {

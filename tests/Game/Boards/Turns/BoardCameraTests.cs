@@ -53,6 +53,34 @@ public sealed class BoardCameraTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>The other pawn stands on the last tile of the same kind, which on a mountain is the other platform.</summary>
+    [Theory]
+    [InlineData(Maps.MountainBase, "MovingTiles")]
+    [InlineData(Maps.MountainSnow, "Teleport")]
+    [InlineData(Maps.CastleBase, "Teleport")]
+    public void The_camera_follows_a_pawn_that_was_swapped_away_on_its_next_walk(Maps map, string kind)
+    {
+        using var game = Play.Party(map, humans: 2, players: 2, fps: 20);
+        var tile = game.Tiles().First(tile => tile.Kind == kind);
+        game.Put(1, game.Tiles().Last(other => other.Kind == kind));
+        game.BeginTurnOn(tile.Along(-1));
+        game.Throw(1);
+        game.RunUntil(EventManager.Instance.PlayerPassing);
+        var moved = game.Board.playerList[1];
+        Assert.Equal(tile, moved.targetTile);
+
+        game.AwaitDie();
+        game.Throw(4);
+        List<string> lost = [];
+        for (float walked = 0; moved.Data.tilePos == tile.tileId && walked < 10; walked += 0.25f)
+        {
+            game.Run(0.25f);
+            var head = moved.Node.Position + V(0, 1.6f, 0);
+            if (App.Current.Screen.WorldToCanvas(head).Length() > 360) lost.Add($"{walked:0.00} s: {head}");
+        }
+        Assert.True(lost.Count == 0, $"The camera loses the walk at {string.Join(", ", lost)}");
+    }
+
     static List<Mesh> Meshes(Func<Visual, bool> counts) =>
         [.. Scene.All<Visual>().Where(counts).Select(visual => visual.Model.Build(0.5f).All().Transform(visual.Node.WorldMatrix))];
 
