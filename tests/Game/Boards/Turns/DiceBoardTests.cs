@@ -46,20 +46,29 @@ public sealed class DiceBoardTests
     [Theory, MemberData(nameof(Boards))]
     public void A_party_left_at_any_moment_goes_on_from_the_start_of_its_cycle(Maps map)
     {
-        for (int seed = 1; seed <= 8; seed++)
+        for (int seed = 1; seed <= 9; seed++)
         {
             using var game = Play.Launch(seed, fps: 20).Seat(humans: 0, players: 3);
             foreach (var (id, player) in game.Party.players.Index()) (player.tilePos, player.currentDiceBonus) = (id + 1, 3 - id);
             var atStart = Records(game);
             game.Open(map);
 
-            // The last seed leaves just as the roulette is about to load its minigame.
-            if (seed == 8) game.RunUntil(() => game.Party.nextMinigame != Minigame.None);
-            game.Run(seed == 8 ? 1.8f : 1.3f * seed);
-            game.Back();
-            game.Run(0.5f);
-            game.Tap("Leave");
-            game.RunUntilScene(FRD_GameManager.MainMenuScene, within: 3);
+            // The eighth seed leaves just as the roulette is about to load its minigame, and the last quits during it.
+            if (seed == 9)
+            {
+                game.RunUntil(() => game.SceneName != BoardCard.Of(map).SceneName);
+                game.GetReady();
+                game.Run(5);
+            }
+            else
+            {
+                if (seed == 8) game.RunUntil(() => game.Party.nextMinigame != Minigame.None);
+                game.Run(seed == 8 ? 1.8f : 1.3f * seed);
+                game.Back();
+                game.Run(0.5f);
+                game.Tap("Leave");
+                game.RunUntilScene(FRD_GameManager.MainMenuScene, within: 3);
+            }
 
             using var again = Play.Launch(memory: new(game.Memory.Store));
             Assert.Equal(map, FRD_GameManager.SavedBoard);
