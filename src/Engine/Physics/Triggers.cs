@@ -4,7 +4,7 @@ namespace Frolicade.Engine;
 static class Triggers
 {
     const float SweepSpacing = 0.5f;
-    const int MostSweepSamples = 64;
+    const int SamplesBeforeWidening = 64;
 
     public static void Find(List<Collider> colliders, Contacts contacts)
     {
@@ -28,7 +28,9 @@ static class Triggers
 
     static bool Meet(Collider a, Collider b, float travel)
     {
-        int samples = Math.Clamp((int)Ceiling(travel / SweepSpacing), 1, MostSweepSamples);
+        // A long move is cut into no more pieces than it takes for neither collider to jump over the other.
+        float spacing = Max(SweepSpacing, Min(travel / SamplesBeforeWidening, Thickness(a.Hull) + Thickness(b.Hull)));
+        int samples = Math.Max(1, (int)Ceiling(travel / spacing));
         for (int i = samples; i > 0; i--)
         {
             float share = (float)i / samples;
@@ -40,6 +42,8 @@ static class Triggers
     static Placement PlacementAt(Collider collider, float share) => share < 1 && collider.Body is { SweepsTriggers: true } body
         ? Placement.Lerp(body.SweptFrom, body.Placement, share).ToWorld(collider.OnBody)
         : collider.InWorld;
+
+    static float Thickness(Hull hull) => 2 * (Min(hull.HalfSize.X, Min(hull.HalfSize.Y, hull.HalfSize.Z)) + hull.Radius);
 
     /// <summary>No point of a swept collider moved farther than this during the step.</summary>
     static float Travel(Collider collider)

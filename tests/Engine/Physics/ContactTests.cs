@@ -64,9 +64,11 @@ public sealed class ContactTests
         using var app = Empty();
         int hits = 0;
         app.Box(V(6, 0, 0), new(2), isTrigger: true).Add(new Probe { Entered = _ => hits++ });
-        app.Box(V(6, 0, -45), Vector3.One).Add(new Body { UseGravity = false, SweepsTriggers = true, Velocity = V(0, 0, 500) });
+        // The second moves twenty thousand times its own length in a step.
+        foreach (float speed in (float[])[500, 1e6f])
+            app.Box(V(6, 0, -45), Vector3.One).Add(new Body { UseGravity = false, SweepsTriggers = true, Velocity = V(0, 0, speed) });
         app.Steps(20);
-        Assert.Equal(1, hits);
+        Assert.Equal(2, hits);
 
         var pivot = app.Root.Child("Pivot").Turned(0, 90).With(new Body { IsKinematic = true, SweepsTriggers = true });
         pivot.Child("Bar").At(4, 0).Add(new BoxCollider(V(8, 0.6f, 0.6f)));
@@ -75,7 +77,7 @@ public sealed class ContactTests
             pivot.Turned(0, degrees % 360);
             app.Steps(1);
         }
-        Assert.Equal(51, hits);
+        Assert.Equal(52, hits);
     }
 
     [Fact]

@@ -36,6 +36,21 @@ public sealed class AsteroidsTests
     }
 
     [Fact]
+    public void A_ship_built_of_several_colliders_pays_for_one_asteroid_once()
+    {
+        using var game = Play.Minigame(Minigame.AsteroidGame, humans: 2, players: 2);
+        // Each part is the hull over again, so that the asteroid meets all of them in one step.
+        foreach (var ship in AG_GameManager.Instance.playerList)
+        {
+            for (int part = 0; part < 3; part++) ship.Node.Child($"Part {part}").Add(new SphereCollider(2.4f));
+        }
+        var (target, asteroid) = NextLaunch(game);
+        game.RunUntil(() => asteroid.IsDestroyed, within: 6);
+
+        Assert.Equal(80, target.FuelLeft);
+    }
+
+    [Fact]
     public void Asteroids_launched_together_do_not_break_on_each_other()
     {
         using var game = Play.Minigame(Minigame.AsteroidGame, humans: 4);

@@ -21,6 +21,16 @@ public sealed class EatingTests
     }
 
     [Fact]
+    public void The_computers_forks_are_on_show_like_anyones()
+    {
+        using var game = Play.Minigame(Minigame.EatingGame, humans: 1);
+        BiteNext(game, FoodType.food, BL);
+        game.RunUntil(() => Contest.playerList.Count(eater => eater.IS_AI && eater.ForksScore > 0) >= 2, within: 60);
+
+        Assert.Equal(Contest.playerList.Select(eater => eater.ForksScore), ForksShown());
+    }
+
+    [Fact]
     public void Only_the_first_bite_scores_and_trash_takes_every_fork_away()
     {
         using var game = Play.Minigame(Minigame.EatingGame, humans: 2, players: 2);
@@ -82,5 +92,5 @@ public sealed class EatingTests
     }
 
     static IEnumerable<int> ForksShown() => Contest.buttonControllers
-        .Where(button => button.Node.Active).Select(button => button._forksParent.Children.Count(fork => fork.Active));
+        .Where(button => button.Node.Active).Select(button => button._forksParent.Children.Count(fork => fork.IsLive));
 }

@@ -52,6 +52,7 @@ public sealed class TrafficTests
     [InlineData(60, 0)]
     [InlineData(20, 300)]
     [InlineData(144, 3000)]
+    [InlineData(60, 300000)]
     public void A_car_hits_everyone_in_its_lane_at_any_speed_and_nobody_where_computers_flee_to(float fps, int cars)
     {
         for (int seed = 1; seed <= 8; seed++)
