@@ -16,6 +16,15 @@ public sealed class ModesTests
         Assert.Contains(report, Events(game));
     }
 
+    [Fact]
+    public void The_party_button_opens_a_mountain_after_the_offer_to_continue_a_rush_is_closed()
+    {
+        using var game = WithSaved(Maps.MiniRushBase).Press("Rush").Press("Close");
+        game.Press("Party").SitDown(MonsterColor.Blue, JoystickPos.BL).Tap("Play");
+        game.RunUntilScene(BoardCard.Of(Maps.MountainBase).SceneName, within: 2);
+        Assert.False(game.Party.IsRush);
+    }
+
     [Theory]
     [InlineData("Party", "Rush", Maps.MountainBase, "continue_party")]
     public void A_saved_game_is_offered_by_its_own_button_alone(string own, string other, Maps map, string report)

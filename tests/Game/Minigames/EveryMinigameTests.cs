@@ -25,13 +25,14 @@ public sealed class EveryMinigameTests
     [MemberData(nameof(Games))]
     public async Task One_seed_gives_one_match_even_side_by_side_and_whatever_the_scenery_draws(Minigame minigame)
     {
-        var runs = await Task.WhenAll(Many(2, run => Task.Run(() =>
+        // Each run has a thread of its own, so that the two really overlap.
+        var runs = await Task.WhenAll(Many(2, run => Task.Factory.StartNew(() =>
         {
             using var game = Play.Launch(seed: 11);
             if (run > 0) Rng.Scenery.Value();
             string ranking = string.Join(' ', game.Seat(humans: 0).Open(minigame).GetReady().Finish());
             return (ranking, Time.Now, string.Join(' ', Scene.Root.AllBelow<MinigamePlayer>().Select(player => player.Node.Position)));
-        })));
+        }, TaskCreationOptions.LongRunning)));
         Assert.Equal(runs[0], runs[1]);
     }
 }
