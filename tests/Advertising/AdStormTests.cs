@@ -10,7 +10,7 @@ public sealed class AdStormTests
     [Theory]
     [InlineData(AdRig.Direct, "ad_unit_id")]
     [InlineData(AdRig.Mediated, "ad_impression_id")]
-    public void After_any_storm_of_events_the_game_runs_every_format_works_and_each_payment_was_reported_once(string country, string idName)
+    public void In_any_storm_of_events_the_game_stands_still_only_under_an_ad_and_after_it_every_format_works_and_each_payment_was_reported_once(string country, string idName)
     {
         for (int seed = 0; seed < Storms; seed++)
         {
@@ -33,6 +33,16 @@ public sealed class AdStormTests
     static Action[] Blows(AdRig rig, Rng dice)
     {
         var ads = rig.Ads;
+        bool isMinimised = false;
+
+        // Once the main loop has heard all, the game stands still exactly while an ad or the minimised window covers it.
+        Action ThenLook(Action frames) => () =>
+        {
+            frames();
+            bool isCovered = isMinimised || rig.Service.Open.Any();
+            Assert.Equal((isCovered, isCovered ? 0 : GameSpeed), (PauseManager.IsSuspended, Time.Scale));
+        };
+        var hear = ThenLook(rig.Hear);
         bool Likely() => dice.Below(4) > 0;
         Action ToOne(Func<ScriptedAd, bool> which, Action<ScriptedAd> happen) => () =>
         {
@@ -42,13 +52,13 @@ public sealed class AdStormTests
         var answerShow = ToOne(ad => ad.IsAskedToShow, ad => ad.AnswerShow(Likely()));
         return
         [
-            answerLoad, answerLoad, answerLoad, answerShow, answerShow, rig.Hear, rig.Hear, rig.Hear,
+            answerLoad, answerLoad, answerLoad, answerShow, answerShow, hear, hear, hear,
             ToOne(ad => ad.IsOpen, ad => ad.Close()),
             ToOne(ad => ad.HasBeenSeen, ad => ad.Pay()),
             ToOne(ad => ad.HasBeenSeen, ad => ad.Events.Clicked.Raise()),
-            () => rig.Run(dice.Between(1, 6), fps: 1),
-            () => App.Current.Frame(dice.Below(10) == 0 ? 5 * 3600 : 0),
-            () => App.Current.Lifecycle.Paused.Raise(dice.Below(2) == 0),
+            ThenLook(() => rig.Run(dice.Between(1, 6), fps: 1)),
+            ThenLook(() => App.Current.Frame(dice.Below(10) == 0 ? 5 * 3600 : 0)),
+            () => App.Current.Lifecycle.Paused.Raise(isMinimised = dice.Below(2) == 0),
             () => ads.Load((AdFormat)dice.Below((int)AdFormat.Count)),
             () => ads.ShowBanner(Likely()), ads.HideBanner, ads.DestroyBanner,
             ads.ShowInterstitialAd, () => ads.ShowRewarded(), () => ads.ShowRewardedInterstitial(), ads.ShowAppOpenAd,
