@@ -13,14 +13,16 @@ public static class TextTable
     static string Join()
     {
         var game = typeof(TextTable).Assembly;
-        string[][] files =
-        [
-            .. game.GetManifestResourceNames().Where(name => name.StartsWith("Texts/", StringComparison.Ordinal)).Order().Select(name =>
-            {
-                using var reader = new StreamReader(game.GetManifestResourceStream(name)!);
-                return reader.ReadToEnd().Split('\n');
-            }),
-        ];
-        return string.Join('\n', files.SelectMany(lines => lines[1..]).Prepend(files[0][0]));
+        var files = game.GetManifestResourceNames().Where(name => name.StartsWith("Texts/", StringComparison.Ordinal)).Order().Select(name =>
+        {
+            using var reader = new StreamReader(game.GetManifestResourceStream(name)!);
+            return (name, lines: reader.ReadToEnd().Split('\n'));
+        }).ToList();
+
+        // Only the first header is kept, so a file with its columns in another order would put its texts under other languages.
+        string header = files[0].lines[0].TrimEnd('\r');
+        if (files.Find(file => file.lines[0].TrimEnd('\r') != header) is ({ } odd, _))
+            throw new InvalidDataException($"{odd} has other columns than {files[0].name}.");
+        return string.Join('\n', files.SelectMany(file => file.lines[1..]).Prepend(header));
     }
 }

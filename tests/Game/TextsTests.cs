@@ -20,13 +20,29 @@ public sealed class TextsTests
         }
     }
 
+    /// <summary>Text shrinks to fit its place, so a translation that is far too long shows as one that is far too small.</summary>
+    const float LeastShare = 0.6f;
+
     [Fact]
-    public void No_scene_asks_for_a_text_that_is_missing()
+    public void No_scene_asks_for_a_text_that_is_missing_or_too_long_for_its_place_in_any_language()
     {
         using var game = Play.Launch().Seat(humans: 2);
-        void Check() => Assert.All(
-            game.App.Scenes.World.AllBelow<SetText>().Where(text => text.TextCode != ""),
-            text => Assert.DoesNotContain("Key Not Found", Localization.Instance.GetText(text.TextCode)));
+        void Check()
+        {
+            foreach (var text in game.App.Scenes.World.AllBelow<SetText>().Where(text => text.TextCode != ""))
+            {
+                Assert.DoesNotContain("Key Not Found", Localization.Instance.GetText(text.TextCode));
+                if (text.Node.Find<Label>() is not { } label || label.Widget.Extent is not { X: > 0, Y: > 0 } place) continue;
+                var style = new TextStyle(label.Size, label.IsDisplay, label.Colour, label.Align, label.Font);
+                foreach (var language in Localization.Instance.languages)
+                {
+                    // Placeholders stand in for the names and numbers that fill them.
+                    string words = Localization.Instance.GetText(language, text.TextCode).Replace("\\n", "\n");
+                    float share = new TextPicture(words, style, place).FittedSize / label.Size;
+                    Assert.True(share >= LeastShare, $"{text.TextCode} in {language} is set at {share:P0} of its size: {words}");
+                }
+            }
+        }
 
         foreach (string scene in game.App.Scenes.Names.ToArray())
         {

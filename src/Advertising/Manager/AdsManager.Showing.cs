@@ -86,6 +86,9 @@ public sealed partial class AdsManager
 
     public int GetAppOpenAdFrequency() => m_appOpenAdFrequency;
 
+    /// <summary>Whether the coming pause of the app is the game's own doing.</summary>
+    public bool IsAppPausedInternally => m_appPausedInternally;
+
     /// <summary>Marks the coming pause of the app as the game's own doing, so that no ad greets the return.</summary>
     public void SetAppPausedInternally() => m_appPausedInternally = true;
 

@@ -18,4 +18,19 @@ public sealed class BehaviourTests
         app.Run(1);
         Assert.True(node.IsDestroyed);
     }
+
+    [Fact]
+    public void A_showing_cut_short_leaves_the_next_its_whole_time()
+    {
+        using var app = Sandbox.Empty();
+        var node = Scene.Root.Child("Flash").With(new DisableInSeconds());
+        app.Run(1);
+        node.Hide();
+        app.Run(0.5f);
+        node.Show();
+        app.Run(1.9f);
+        Assert.True(node.Active);
+        app.Run(0.2f);
+        Assert.False(node.Active);
+    }
 }

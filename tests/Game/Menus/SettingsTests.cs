@@ -43,13 +43,15 @@ public sealed class SettingsTests
     [InlineData("Facebook")]
     [InlineData("Carrowind")]
     [InlineData("Privacy")]
-    public void Only_a_link_with_an_address_has_a_button(string link)
+    public void Only_a_link_with_an_address_has_a_button_and_all_but_one_keep_an_ad_from_greeting_the_return(string link)
     {
         string settings = $$"""{ "links": { "{{link}}": "https://example.org/page" } }""";
         using var game = Play.Launch(memory: new(settings: settings)).Press("Settings");
         var buttons = game.Control(link).Parent!.Children;
         Assert.Equal(["Rate", link], buttons.Where(button => button.Active).Select(button => button.Name));
+        Assert.False(AdsManager.Instance.IsAppPausedInternally);
         Assert.Equal(["https://example.org/page"], game.Press(link).Memory.OpenedLinks);
+        Assert.Equal(link != "Facebook", AdsManager.Instance.IsAppPausedInternally);
     }
 
     [Fact]

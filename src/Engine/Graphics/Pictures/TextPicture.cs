@@ -25,6 +25,9 @@ public sealed partial class TextPicture : Picture
         Margin = style.Size * 0.4f;
     }
 
+    /// <summary>The height of the letters once the text has been shrunk to fit.</summary>
+    public float FittedSize => Fit(Unmark().Text).Size;
+
     TextStyle Style => key.Style;
     float Spacing => Style.IsDisplay ? Typeface.DisplaySpacing : Typeface.PlainSpacing;
 

@@ -7,5 +7,8 @@ public sealed class DisableInSeconds : Component
 
     protected override void OnEnable() => After(seconds, Disable);
 
+    // A delayed call outlives a hiding, and would cut the next showing short.
+    protected override void OnDisable() => Cancel(Disable);
+
     void Disable() => Node.Hide();
 }
