@@ -3,7 +3,7 @@ namespace FallingPlatforms;
 /// <summary>The looks of a tile. Several monsters are near in colour, so each has a rim and an emblem of its own as well.</summary>
 static class DanceTiles
 {
-    public const float Pitch = 2.6f;
+    public const float Pitch = 2.2f;
 
     const float Width = Pitch - 0.16f, Layer = 0.01f, EmblemSize = 0.66f;
 

@@ -3,7 +3,9 @@ namespace FallingPlatforms;
 /// <summary>The glass floor of a night club, ringed by speakers, lights and a dancing crowd.</summary>
 public static class DiscoScene
 {
-    const int Columns = 10, Rows = 7;
+    // Small tiles let a monster paint many on its way to a ball, so that a ball is worth more and four players
+    // are done in about a minute rather than a minute and a half.
+    const int Columns = 12, Rows = 8;
     const float Pitch = DanceTiles.Pitch;
 
     /// <summary>High enough that the monsters' feet paint nothing while the ready screen waits.</summary>
@@ -25,7 +27,7 @@ public static class DiscoScene
         Enclosure.Rectangle(V(0, -0.5f, 0), HalfFloor).Build(stage);
         var club = stage.Add(new Disco_GameManager
         {
-            spawnPoints = MinigameStage.CornerSpawns(stage, V(3.5f * Pitch, SpawnHeight, 2 * Pitch)),
+            spawnPoints = MinigameStage.CornerSpawns(stage, V(4.5f * Pitch, SpawnHeight, 2.5f * Pitch)),
             joystickControllers = SeatControls.Sticks(stage),
             lGoPuntos = ScorePlate.Build(stage, MirrorBall.Icon, goal: Disco_GameManager.puntosTermninar),
             gameMusic = DiscoSounds.Theme,

@@ -10,7 +10,7 @@ public sealed class RaftsTests
     [Fact]
     public void A_person_who_runs_for_safe_rafts_outlasts_the_computers()
     {
-        using var game = Play.Minigame(Minigame.BalsasGame, humans: 1, seed: 2);
+        using var game = Play.Minigame(Minigame.BalsasGame, humans: 1, seed: 4);
         var me = game.Player<BS_PlayerController>(JoystickPos.BL).Node;
         game.BeforeFrame = () =>
         {
@@ -43,6 +43,23 @@ public sealed class RaftsTests
         game.GetReady().Run(0.3f);
         Assert.Contains(Manager.playerList, player => player.rb.Velocity.Length() > 1);
         Assert.Equal([0, 1, 2, 3], game.Finish(within: 6).Order());
+    }
+
+    [Fact]
+    public void Of_two_who_sink_together_either_may_win()
+    {
+        static int Winner(int seed)
+        {
+            using var game = Play.Launch(seed).Seat(humans: 2, players: 2).Open(Minigame.BalsasGame);
+            Manager.maxBalsasPerWave = Curve.Linear((0, 0));
+            game.GetReady();
+            var raft = Manager.FindNonFallingPlatform(Manager.playerList[0].Node)!;
+            foreach (var (player, side) in Manager.playerList.Zip([-1.2f, 1.2f])) player.Node.Position = raft.Position + V(side, 0, 0);
+            raft.Get<BS_PlatformController>().Hide();
+            return game.Finish(within: 8)[0];
+        }
+
+        Assert.Equal([0, 1], Enumerable.Range(1, 8).Select(Winner).Distinct().Order());
     }
 
     [Fact]

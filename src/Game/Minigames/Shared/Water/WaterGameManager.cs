@@ -11,6 +11,9 @@ public abstract class WaterGameManager<TSelf, TPlayer>(float peakTime) : ArenaMa
     public required AudioClip playerElimClip;
     public required Func<Node> splash;
 
+    /// <summary>The players who reached the water in the last step.</summary>
+    readonly List<int> fallen = [];
+
     float startTime;
 
     /// <summary>Counts from the launch of the game, so the first wave is due as soon as play starts.</summary>
@@ -31,7 +34,7 @@ public abstract class WaterGameManager<TSelf, TPlayer>(float peakTime) : ArenaMa
         {
             playerElimClip.Play();
             Node.Attach(splash().At(player.Node.Position with { Y = WaterStage.Level }));
-            NotifyPlayerGameOver(player.id);
+            fallen.Add(player.id);
         });
     }
 
@@ -39,6 +42,15 @@ public abstract class WaterGameManager<TSelf, TPlayer>(float peakTime) : ArenaMa
     {
         base.StartGame();
         startTime = Time.Now;
+    }
+
+    // The physics reports the falls of one step always in the same order, which would hand every tie to the same seat.
+    // Drawn instead, either of the last two that sink together may be the winner.
+    protected override void OnStep()
+    {
+        if (fallen.Count > 1) EnumUtil.Shuffle(fallen);
+        foreach (int id in fallen) NotifyPlayerGameOver(id);
+        fallen.Clear();
     }
 
     protected override void OnFrame()
