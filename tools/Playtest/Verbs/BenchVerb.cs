@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Frolicade.Playtest;
 
@@ -108,6 +109,8 @@ static class BenchVerb
             DrawMs = Math.Round(Percentile(frames.Select(frame => frame.DrawMs), 0.5), 1),
             DrawP99Ms = Math.Round(Percentile(frames.Select(frame => frame.DrawMs), 0.99), 1),
             FrameMs = frameMs,
+            FrameCpuMs = Math.Round(Percentile(frames.Select(frame => frame.CpuMs), 0.5), 1),
+            FrameCpuP99Ms = Math.Round(Percentile(frames.Select(frame => frame.CpuMs), 0.99), 1),
             easel.Renderer.Draws,
             easel.Renderer.Triangles,
             BuiltInPlay = easel.Renderer.MeshesBuilt - builtWithScene,
@@ -124,15 +127,35 @@ static class BenchVerb
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    static (double UpdateMs, double DrawMs, long Bytes) TimeFrame(Playthrough game, Easel easel)
+    /// <summary>Besides the times, the processor time of all the process's threads, which waiting on other programs does not swell.</summary>
+    static (double UpdateMs, double DrawMs, long Bytes, double CpuMs) TimeFrame(Playthrough game, Easel easel)
     {
+        double used = ProcessorMs();
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         game.Frame();
         long updated = Stopwatch.GetTimestamp();
         easel.Draw(game.App);
         return (
             Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds, Stopwatch.GetElapsedTime(updated).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - bytes);
+            GC.GetAllocatedBytesForCurrentThread() - bytes, ProcessorMs() - used);
+    }
+
+    static double ProcessorMs()
+    {
+        const int wholeProcess = 0;
+        _ = GetResourceUsage(wholeProcess, out var usage);
+        return (usage.UserSeconds + usage.SystemSeconds) * 1e3 + (usage.UserMicroseconds + usage.SystemMicroseconds) / 1e3;
+    }
+
+    [DllImport("libc", EntryPoint = "getrusage")]
+    static extern int GetResourceUsage(int who, out ResourceUsage usage);
+
+    /// <summary>The start of the C library's structure; the counts after the two times are not read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct ResourceUsage
+    {
+        public long UserSeconds, UserMicroseconds, SystemSeconds, SystemMicroseconds;
+        readonly long counts0, counts1, counts2, counts3, counts4, counts5, counts6, counts7, counts8, counts9, counts10, counts11, counts12, counts13;
     }
 
     static double Percentile(IEnumerable<double> values, double share) => values.Order().ElementAt((int)(Frames * share));
