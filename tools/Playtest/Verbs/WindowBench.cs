@@ -37,8 +37,9 @@ static partial class WindowBench
     {
         using (program)
         {
-            double? splashMs = Figure(log, program, SplashShown()), menuMs = Figure(log, program, MenuShown());
-            if (menuMs is null)
+            double? splashMs = Figure(log, program, SplashShown());
+            var menu = Figures(log, program, MenuShown());
+            if (menu is not [var menuMs, var menuFrames, var menuSeconds])
             {
                 JsonLines.Print(new { Window = "The program did not reach its menu.", SplashMs = splashMs });
                 if (!program.HasExited) program.Kill();
@@ -60,7 +61,9 @@ static partial class WindowBench
                 MenuMs = menuMs,
                 PeakMb = peakMb,
                 ScreenHz = Figure(log, program, ScreenRate()),
-                FramesPerSecond = minimised is [var frames, var seconds] ? Math.Round(frames / seconds, 1) : (double?)null,
+                MenuFramesPerSecond = minimised is [var frames, var seconds]
+                    ? Math.Round((frames - menuFrames) / (seconds - menuSeconds), 1)
+                    : (double?)null,
                 MenuCpuShare = Math.Round(menuCpu, 3),
                 MinimisedCpuShare = minimisedCpu is { } share ? Math.Round(share, 3) : (double?)null,
                 ClosedCleanly = program.HasExited && program.ExitCode == 0,
@@ -101,7 +104,7 @@ static partial class WindowBench
     [GeneratedRegex(@"Showing Splash, (\d+) ms after start")]
     private static partial Regex SplashShown();
 
-    [GeneratedRegex(@"Showing MainMenuScene, (\d+) ms after start")]
+    [GeneratedRegex(@"Showing MainMenuScene, (\d+) ms after start, after (\d+) frames in ([\d.]+) s")]
     private static partial Regex MenuShown();
 
     [GeneratedRegex(@"Minimised after (\d+) frames in ([\d.]+) s")]
