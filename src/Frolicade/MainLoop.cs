@@ -6,30 +6,39 @@ namespace Frolicade.Desktop;
 /// <summary>Plays an app in a window until it quits, at no more than the screen's rate.</summary>
 static class MainLoop
 {
-    /// <summary>The loop sleeps a little short of a frame, and leaves the rest to the screen's own beat where there is one.</summary>
-    const double ShareOfFrame = 0.97;
-
     public static void Run(App app, Window window)
     {
         using var speakers = AudioDevice.Open(app.Audio);
         using var events = new EventPump(app);
         using var renderer = new Renderer(window.Gl, Quality.For(window.Gl));
         Action<App> draw = shown => renderer.Draw(shown);
+        var (started, scene, frames, playing) = (Process.GetCurrentProcess().StartTime, "", 0, Stopwatch.StartNew());
+        bool wasMinimised = false;
+        Log.Info($"Drawing at up to {window.RefreshRate} Hz");
+
+        var pacer = new FramePacer(Stopwatch.GetTimestamp());
 
         for (long frameStart = Stopwatch.GetTimestamp(); !app.WantsToQuit;)
         {
             app.Screen.PixelSize = window.PixelSize;
             events.Pump();
-            if (events.IsMinimised) continue;
+            if (events.IsMinimised && !wasMinimised) Log.Info($"Minimised after {frames} frames in {playing.Elapsed.TotalSeconds:F2} s");
+            if (wasMinimised = events.IsMinimised) continue;
 
             long now = Stopwatch.GetTimestamp();
             app.Frame((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds, draw);
             window.Present();
-            frameStart = now;
+            (frameStart, frames) = (now, frames + 1);
+            if (app.Scenes.Name != scene)
+            {
+                Log.Info($"Showing {scene = app.Scenes.Name}, {(DateTime.Now - started).TotalMilliseconds:F0} ms after start, "
+                    + $"after {frames} frames in {playing.Elapsed.TotalSeconds:F2} s");
+            }
 
             float rate = app.Services.Device.TargetFrameRate is > 0 and var wanted ? Min(wanted, window.RefreshRate) : window.RefreshRate;
-            double spare = ShareOfFrame / rate - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
-            if (spare > 0) SDL3.SDL_DelayNS((ulong)(spare * 1e9));
+            long wait = pacer.WaitAfter(Stopwatch.GetTimestamp(), rate);
+            if (wait > 0) SDL3.SDL_DelayNS((ulong)(wait * 1e9 / Stopwatch.Frequency));
         }
+        Log.Info($"Drew {frames} frames in {playing.Elapsed.TotalSeconds:F1} s");
     }
 }

@@ -4,7 +4,7 @@ namespace Frolicade.Playtest;
 public sealed class Monkey(int seed)
 {
     const int MostCrowns = 30;
-    const float Patience = 15 * 60;
+    const float Patience = 15 * 60, AnswerTime = 1.5f;
 
     static readonly Vector2[] WindowSizes = [V(1024, 768), V(1280, 720), V(2560, 1080), V(480, 300), V(3840, 2160), V(700, 900)];
     static readonly float[] FrameRates = [15, 30, 30, 60, 144];
@@ -13,7 +13,11 @@ public sealed class Monkey(int seed)
     readonly MemoryStore store = new();
     Playthrough game = null!;
 
+    /// <summary>The scenes that were reached.</summary>
     public SortedSet<string> Scenes { get; } = [];
+
+    /// <summary>The scenes that there are.</summary>
+    public IEnumerable<string> AllScenes => game.App.Scenes.Names;
 
     /// <exception cref="PlayException">The game logged an exception, or could not be moved on.</exception>
     public void Play(float seconds)
@@ -86,7 +90,10 @@ public sealed class Monkey(int seed)
     bool IsOnBoard => BoardCard.All.Any(card => card.SceneName == game.SceneName);
     bool IsInPlay => IsOnBoard || MinigameCard.All.Any(card => card.SceneName == game.SceneName);
 
-    /// <summary>Left alone, a board must deal its minigame and computers must finish theirs; elsewhere something must answer.</summary>
+    /// <summary>
+    /// Left alone, a board must deal its minigame and computers must finish theirs, and a match of people must end when
+    /// they play it; whatever is left then must answer a press of one of its controls or of the back key.
+    /// </summary>
     void CheckThatItCanGoOn()
     {
         game.App.SetFocused(false);
@@ -94,8 +101,37 @@ public sealed class Monkey(int seed)
         if (IsOnBoard && Time.Scale == 0) game.Back();
 
         var scene = Scene.Root;
-        bool endsByItself = IsOnBoard || IsInPlay && game.Party.players.Any(player => player.isAI);
-        bool Answers() => !endsByItself && Time.Scale > 0 && game.Controls().Count > 0;
-        using (new Bystander(game)) game.RunUntil(() => Scene.Root != scene || game.Ranking.Count > 0 || Answers(), Patience);
+        bool endsByItself = IsOnBoard || IsInPlay, isPeopleOnly = IsInPlay && !IsOnBoard && game.Party.players.All(player => !player.isAI);
+        bool Waits() => !endsByItself && game.Controls().Count > 0;
+        using (new Bystander(game))
+        using (isPeopleOnly ? new Crowd(game, rng) : null)
+            game.RunUntil(() => Scene.Root != scene || game.Ranking.Count > 0 || Waits(), Patience);
+        if (Scene.Root == scene) CheckThatSomethingAnswers();
     }
+
+    /// <summary>One after another, the controls and then the back key are pressed until what can be pressed changes.</summary>
+    void CheckThatSomethingAnswers()
+    {
+        var (scene, before) = (Scene.Root, Looks());
+        bool HasMovedOn()
+        {
+            game.Run(AnswerTime);
+            game.RunUntil(() => !game.IsFading, within: 10);
+            return Scene.Root != scene || Looks() != before;
+        }
+
+        foreach (var control in game.Controls())
+        {
+            game.Tap(control.CanvasPosition);
+            if (HasMovedOn()) return;
+        }
+        game.App.Input.ReportBack();
+        if (HasMovedOn()) return;
+        throw new PlayException($"Nothing that can be pressed moves {game.SceneName} on from: {before}");
+    }
+
+    /// <summary>What can be pressed, and where, and whether the game's time is running.</summary>
+    string Looks() =>
+        string.Join(", ", game.Controls().Select(control => $"{control.Name} at {Vector2.Round(control.CanvasPosition / 10) * 10}"))
+        + (Time.Scale > 0 ? "" : " (paused)");
 }

@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Frolicade.Playtest;
 
@@ -14,17 +16,50 @@ static class BenchVerb
     public static Command Create()
     {
         var scenes = new Argument<string[]>("scenes") { Description = "All of them when none is named." };
-        var verb = new Command("bench", "Times the scenes at 1280x720.") { scenes };
+        var beside = new Option<DirectoryInfo?>("--beside")
+        {
+            Description = "The look-development project, whose board and arena are timed before and after the scenes.",
+        };
+        var window = new Option<bool>("--window") { Description = "Also starts the program in its window, and times its start." };
+        var verb = new Command("bench", "Times the scenes at 1280x720.") { scenes, beside, window };
         verb.SetAction(given =>
         {
+            if (given.GetValue(window)) WindowBench.Run();
+            var lookDev = given.GetValue(beside);
+            if (lookDev is not null) TimeLookDev(lookDev);
             Desktop.Rehearsal.Begin().Wait(); // As the program does behind its splash.
-            using var easel = new Easel(1280, 720, quality: null);
-            foreach (var (scene, enter, reachMidPlay) in Scenes())
+            List<double> frameMs = [];
+            using (var easel = new Easel(1280, 720, quality: null))
             {
-                if (given.GetValue(scenes) is not [_, ..] named || named.Contains(scene)) Measure(easel, scene, enter, reachMidPlay);
+                foreach (var (scene, enter, reachMidPlay) in Scenes())
+                {
+                    if (given.GetValue(scenes) is not [_, ..] named || named.Contains(scene))
+                        frameMs.Add(Measure(easel, scene, enter, reachMidPlay));
+                }
             }
+            if (lookDev is not null) TimeLookDev(lookDev);
+            if (frameMs is [_, ..]) JsonLines.Print(new { MedianSceneFrameMs = frameMs.Order().ElementAt(frameMs.Count / 2), WorstSceneFrameMs = frameMs.Max() });
         });
         return verb;
+    }
+
+    /// <summary>Prints what the look-development scenes take to draw a frame on software GL, by their own timing.</summary>
+    static void TimeLookDev(DirectoryInfo project)
+    {
+        var start = new ProcessStartInfo("dotnet", ["run", "-c", "Release", "--project", project.FullName, "--", "bench", "board", "arena", "software"])
+        {
+            RedirectStandardOutput = true,
+        };
+        start.Environment["SDL_VIDEO_DRIVER"] = "offscreen"; // Drawn off screen, as the scenes are here.
+        using var process = Process.Start(start)!;
+        string scene = "";
+        for (string? line; (line = process.StandardOutput.ReadLine()) is not null;)
+        {
+            if (line.Split(": built") is [var name, _]) scene = name;
+            else if (line.Split("= ") is [_, var total] && total.EndsWith(" ms"))
+                JsonLines.Print(new { LookDev = scene, DrawMs = double.Parse(total[..^3], CultureInfo.InvariantCulture) });
+        }
+        process.WaitForExit();
     }
 
     static IEnumerable<(string Scene, Action<FRD_GameManager> Enter, Action<Playthrough> ReachMidPlay)> Scenes()
@@ -51,7 +86,8 @@ static class BenchVerb
         party.SetFadeAnim(TransitionAction.OpenBoard);
     }
 
-    static void Measure(Easel easel, string scene, Action<FRD_GameManager> enter, Action<Playthrough> reachMidPlay)
+    /// <summary>Prints the scene's figures, and returns the median time of its whole frame.</summary>
+    static double Measure(Easel easel, string scene, Action<FRD_GameManager> enter, Action<Playthrough> reachMidPlay)
     {
         using var game = Play.Launch().Seat(humans: 0);
         game.App.Screen.PixelSize = easel.Size;
@@ -63,6 +99,7 @@ static class BenchVerb
         int builtWithScene = easel.Renderer.MeshesBuilt;
         reachMidPlay(game);
         var frames = Many(SettlingFrames + Frames, _ => TimeFrame(game, easel))[SettlingFrames..];
+        double frameMs = Math.Round(Percentile(frames.Select(frame => frame.UpdateMs + frame.DrawMs), 0.5), 1);
         JsonLines.Print(new
         {
             Scene = scene,
@@ -71,10 +108,14 @@ static class BenchVerb
             BytesPerFrame = Math.Round(frames.Average(frame => frame.Bytes)),
             DrawMs = Math.Round(Percentile(frames.Select(frame => frame.DrawMs), 0.5), 1),
             DrawP99Ms = Math.Round(Percentile(frames.Select(frame => frame.DrawMs), 0.99), 1),
+            FrameMs = frameMs,
+            FrameCpuMs = Math.Round(Percentile(frames.Select(frame => frame.CpuMs), 0.5), 1),
+            FrameCpuP99Ms = Math.Round(Percentile(frames.Select(frame => frame.CpuMs), 0.99), 1),
             easel.Renderer.Draws,
             easel.Renderer.Triangles,
             BuiltInPlay = easel.Renderer.MeshesBuilt - builtWithScene,
         });
+        return frameMs;
     }
 
     /// <summary>The frame that builds the scene, and the first that draws it.</summary>
@@ -86,15 +127,35 @@ static class BenchVerb
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    static (double UpdateMs, double DrawMs, long Bytes) TimeFrame(Playthrough game, Easel easel)
+    /// <summary>Besides the times, the processor time of all the process's threads, which waiting on other programs does not swell.</summary>
+    static (double UpdateMs, double DrawMs, long Bytes, double CpuMs) TimeFrame(Playthrough game, Easel easel)
     {
+        double used = ProcessorMs();
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         game.Frame();
         long updated = Stopwatch.GetTimestamp();
         easel.Draw(game.App);
         return (
             Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds, Stopwatch.GetElapsedTime(updated).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - bytes);
+            GC.GetAllocatedBytesForCurrentThread() - bytes, ProcessorMs() - used);
+    }
+
+    static double ProcessorMs()
+    {
+        const int wholeProcess = 0;
+        _ = GetResourceUsage(wholeProcess, out var usage);
+        return (usage.UserSeconds + usage.SystemSeconds) * 1e3 + (usage.UserMicroseconds + usage.SystemMicroseconds) / 1e3;
+    }
+
+    [DllImport("libc", EntryPoint = "getrusage")]
+    static extern int GetResourceUsage(int who, out ResourceUsage usage);
+
+    /// <summary>The start of the C library's structure; the counts after the two times are not read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct ResourceUsage
+    {
+        public long UserSeconds, UserMicroseconds, SystemSeconds, SystemMicroseconds;
+        readonly long counts0, counts1, counts2, counts3, counts4, counts5, counts6, counts7, counts8, counts9, counts10, counts11, counts12, counts13;
     }
 
     static double Percentile(IEnumerable<double> values, double share) => values.Order().ElementAt((int)(Frames * share));

@@ -3,7 +3,10 @@ using Frolicade.Desktop;
 
 namespace Frolicade.Playtest;
 
-/// <summary>Goes round all the scenes with the renderer and the sound on, and counts what is being kept after each round.</summary>
+/// <summary>
+/// Goes round all the scenes in the real window with the sound on, and counts what is being kept after each round. It needs
+/// a display, which may be a virtual one.
+/// </summary>
 static class SoakVerb
 {
     const int FramesPerLook = 20;
@@ -18,15 +21,20 @@ static class SoakVerb
 
     static void Run(int wanted)
     {
-        using var easel = new Easel(1280, 720, quality: null);
+        using var window = Window.Open();
+        using var renderer = new Renderer(window.Gl, Quality.For(window.Gl));
         using var game = Play.Launch().Seat(humans: 1);
         using var speakers = AudioDevice.Open(game.App.Audio);
+        using var events = new EventPump(game.App);
         int changes = 0;
-        game.App.Screen.PixelSize = easel.Size;
+        game.App.Screen.PixelSize = window.PixelSize;
         game.App.Scenes.Loaded.Add(() => changes++);
+        game.BeforeFrame = events.Pump;
         game.Draw = app =>
         {
-            if (app.Clock.FrameCount % FramesPerLook == 0) easel.Draw(app);
+            if (app.Clock.FrameCount % FramesPerLook != 0) return;
+            renderer.Draw(app);
+            window.Present();
         };
 
         while (changes < wanted)
@@ -41,7 +49,7 @@ static class SoakVerb
                 Changes = changes,
                 ProcessMb = Environment.WorkingSet >> 20,
                 ManagedMb = GC.GetTotalMemory(forceFullCollection: true) >> 20,
-                easel.Renderer.KeptObjects,
+                renderer.KeptObjects,
                 AudioSources = Scene.All<AudioSource>().Count(),
                 game.HubSubscribers,
             });

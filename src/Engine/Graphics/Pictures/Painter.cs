@@ -117,7 +117,14 @@ public sealed partial class Painter(SKCanvas canvas, IStudio? studio) : IDisposa
     public void Dispose()
     {
         paint.Dispose();
+        DropPaths();
+    }
+
+    /// <summary>Ends a painting: the paths handed out are no more.</summary>
+    internal void DropPaths()
+    {
         foreach (var path in paths) path.Dispose();
+        paths.Clear();
     }
 
     void Develop(Photo photo)

@@ -7,17 +7,30 @@ public sealed class RenderTexture(int width, int height) : Picture(V(width, heig
 {
     SKBitmap? pixels;
 
+    // Kept from one drawing to the next, since some are drawn into every frame.
+    SKCanvas? canvas;
+    Painter? painter;
+
     /// <summary>Premultiplied, top row first; transparent until drawn into.</summary>
     public SKBitmap Pixels => pixels ??= Blank();
 
     /// <summary>Paints over what is there, around (0, 0) at the centre.</summary>
     public void Draw(Action<Painter> paint)
     {
-        using var canvas = new SKCanvas(Pixels);
+        canvas ??= new SKCanvas(Pixels);
+        painter ??= new Painter(canvas, null);
+        canvas.Save();
         canvas.Translate(Size.X / 2, Size.Y / 2);
-        using var painter = new Painter(canvas, null);
-        paint(painter);
-        Version++;
+        try
+        {
+            paint(painter);
+        }
+        finally
+        {
+            canvas.Restore();
+            painter.DropPaths();
+            Version++;
+        }
     }
 
     public byte[] EncodePng()
@@ -28,8 +41,10 @@ public sealed class RenderTexture(int width, int height) : Picture(V(width, heig
 
     public void Dispose()
     {
+        painter?.Dispose();
+        canvas?.Dispose();
         pixels?.Dispose();
-        pixels = null;
+        (painter, canvas, pixels) = (null, null, null);
     }
 
     protected internal override void Paint(Painter painter)

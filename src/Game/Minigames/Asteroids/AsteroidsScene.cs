@@ -38,7 +38,7 @@ static class AsteroidsScene
             asteroidDeathClip = AsteroidsSounds.Smash,
             playerDestroyClip = Sfx.Explosion,
         });
-        stage.Child("Spawner").At(Mouth).With(new AG_AsteroidSpawner());
+        stage.Child("Spawner").At(Mouth).With(new AG_AsteroidSpawner(), new Understudies(RockCandy.Lump));
         MinigameStage.Screens(stage, Card);
         return stage;
     }

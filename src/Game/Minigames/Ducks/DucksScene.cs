@@ -19,6 +19,7 @@ static class DucksScene
         Bathroom.Lay(stage);
         Bounds(stage);
         WaterStage.DeadZone(stage);
+        stage.Add(new Understudies(RubberDuck.Model));
 
         Node OnDuckLine(string name, float x) => stage.Child(name).At(x, BathMat.Top + DuckLift, BathMat.DuckLine);
         stage.Add(new DG_GameManager

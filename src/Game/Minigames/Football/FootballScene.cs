@@ -30,7 +30,7 @@ static class FootballScene
             goalClip = FootballSounds.Goal,
             matchup2v2Anim = TeamScreens.LineUp(stage),
             balls = Balls.Templates,
-            ballSpawnPoint = stage.Child("Kick-off"),
+            ballSpawnPoint = stage.Child("Kick-off").With(Understudies.Of(Balls.Templates)),
             topGoal = Goal(stage, Team.Top),
             botGoal = Goal(stage, Team.Bottom),
             topGoalParticle = Festivities.Fountains(stage, Team.Top, Team.Bottom),
