@@ -31,11 +31,11 @@ public sealed class PodiumTests
     }
 
     [Fact]
-    public void A_key_that_is_still_being_hammered_leaves_only_once_the_buttons_are_there()
+    public void A_key_that_is_still_being_hammered_leaves_only_once_the_camera_has_drawn_back_from_the_crowning()
     {
         using var game = AtPodium(Maps.CastleBase);
         game.BeforeFrame = () => game.Act(JoystickPos.BL);
-        Assert.InRange(game.RunUntil(() => game.IsFading, within: 2), 0.5f, 2);
+        Assert.InRange(game.RunUntil(() => game.IsFading, within: 4), 2, 4);
         game.RunUntilScene(FRD_GameManager.MainMenuScene, within: 2);
     }
 

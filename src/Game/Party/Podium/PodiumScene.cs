@@ -5,7 +5,11 @@ namespace Victory;
 /// <summary>A stage on a green hill at sunset, where the winner is crowned.</summary>
 static class PodiumScene
 {
-    const float StageHeight = 0.6f, StepRadius = 1.9f, MonsterSize = 1.3f, CrownedAt = 1.2f;
+    const float StageHeight = 0.6f, StepRadius = 1.9f, MonsterSize = 1.3f, CrownedAt = 1.2f, PullBack = 2.6f;
+
+    /// <summary>The ways on come once the camera has drawn back, so that an act key still pressed from the board does not
+    /// skip the crowning.</summary>
+    const float ButtonsAt = PullBack;
 
     static readonly (float X, float Height, Rgb Colour)[]
         StepsForFour = [(0, 2.5f, Gold), (-4.1f, 1.6f, Silver), (4.1f, 1, Bronze)],
@@ -45,7 +49,7 @@ static class PodiumScene
     {
         var rig = stage.Child("Camera rig");
         rig.Attach(VirtualCamera.Looking(V(0, 4.1f, 0), distance: 29, pitch: 8));
-        rig.Add(new Animator(new Clip("Pull back", 2.6f).Move(rig, (0, V(0, 0, 12)), (2.6f, default))));
+        rig.Add(new Animator(new Clip("Pull back", PullBack).Move(rig, (0, V(0, 0, 12)), (PullBack, default))));
     }
 
     static void Surroundings(Node stage)
@@ -87,7 +91,7 @@ static class PodiumScene
         var ribbon = stage.Ribbon("", 860, winner.Colour).Anchored(Anchors.Top, 0, -92).SpringsOpen(0.8f);
         ribbon.GetBelow<SetText>().SetTextCode("podium_winner", winner.NameCode);
 
-        var buttons = stage.Box("Buttons").Anchored(Anchors.Bottom, 0, 118).SpringsOpen(1.6f);
+        var buttons = stage.Box("Buttons").Anchored(Anchors.Bottom, 0, 118).SpringsOpen(ButtonsAt);
         buttons.TextButton("Home", "home", Blue, manager.GoToMainMenu).At(-230, 0).PressedByAnyone();
         buttons.TextButton("Restart", "play_again", Green, manager.RestartGame).At(230, 0);
     }
