@@ -76,13 +76,14 @@ public sealed class SystemsTests
     }
 
     [Fact]
-    public void A_group_waits_for_its_systems_in_turn_and_a_time_out_counts_from_its_own_turn()
+    public void A_group_waits_in_real_time_for_its_systems_in_turn_and_a_time_out_counts_from_its_own_turn()
     {
         List<string> done = [];
         using var app = TestApp.With(root => root.With(first, second, new InitializableSystemInitializationPassCallbacks(
             new([first, second], [UntilPassOrFail, 5], () => done.Add("timed")),
             new([first], [UntilPass], () => done.Add("patient")),
             new([first], [], () => done.Add("malformed")))));
+        Time.Scale = 0;
         app.Run(2.5f);
         first.Fail();
         Assert.InRange(app.RunUntil(() => done.Count > 0), 5.4f, 6.6f);
