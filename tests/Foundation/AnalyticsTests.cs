@@ -32,6 +32,19 @@ public sealed class AnalyticsTests
         Assert.Equal((3, 4), (Sent.Count(), memory.Analytics.Consents.Count));
     }
 
+    [Theory]
+    [InlineData(FetchStatus.Failure, "RemoteConfig status: Failure\nFailure Reason:Throttled")]
+    [InlineData(FetchStatus.Pending, "RemoteConfig status: Pending")]
+    public void A_fetch_that_does_not_succeed_is_one_error_line_and_then_tried_again(FetchStatus status, string line)
+    {
+        memory.Services = memory.Services with { RemoteConfig = new FetchOnce(new(status, "Throttled")) };
+        using var app = Start();
+        var manager = FirebaseManager.Instance;
+        app.RunUntil(() => manager.initializationStatus == InitializationStatus.FAIL);
+        Assert.Equal([line, "[FirebaseManager.Initialize]: FAIL"], memory.Errors);
+        Assert.Equal(2, app.RunUntil(manager.IsInitialized), 0.1f);
+    }
+
     [Fact]
     public void An_event_that_repeats_a_parameter_name_reaches_only_the_analytics_service()
     {
@@ -79,4 +92,14 @@ public sealed class AnalyticsTests
     }
 
     TestApp Start() => TestApp.With(root => root.Attach(FoundationSystems.Create(_ => null)), memory);
+
+    /// <summary>Gives one result, then success.</summary>
+    sealed class FetchOnce(FetchResult first) : IRemoteConfig
+    {
+        int fetches;
+
+        public Task<FetchResult> FetchAndActivate() => Task.FromResult(fetches++ == 0 ? first : new(FetchStatus.Success));
+
+        public string GetValue(string key) => "";
+    }
 }

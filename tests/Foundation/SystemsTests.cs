@@ -24,13 +24,66 @@ public sealed class SystemsTests
     }
 
     [Fact]
-    public void A_group_waits_for_its_systems_in_turn_and_a_time_out_counts_from_its_own_turn()
+    public void A_pass_cancels_no_retry_and_resets_no_count_and_a_failure_outside_an_attempt_is_silent()
+    {
+        int passes = 0;
+        first.OnInitializationPass.Add(() => passes++);
+        using var app = TestApp.With(root => root.Add(first));
+        app.Frame();
+        first.Fail();
+        first.Pass();
+        first.Pass();
+        first.Fail();
+        Assert.Equal((InitializationStatus.PASS, 2), (first.initializationStatus, passes));
+
+        Assert.Equal(2, app.RunUntil(() => first.initializationStatus == InitializationStatus.PENDING), 0.1f);
+        first.Fail();
+        Assert.Equal(
+            [
+                "[ManualSystem.StartInitialization]", "[ManualSystem.Initialize]: FAIL", "[ManualSystem.Initialize]: RETRY after 2 seconds",
+                "[ManualSystem.Initialize]: PASS", "[ManualSystem.Initialize]: PASS",
+                "[ManualSystem.StartInitialization]", "[ManualSystem.Initialize]: FAIL", "[ManualSystem.Initialize]: RETRY after 4 seconds",
+            ],
+            app.Memory.Lines);
+    }
+
+    [Fact]
+    public void A_singleton_is_the_last_to_wake_and_an_initialisable_one_the_first_that_still_lives()
+    {
+        var (early, late) = (new Keeper(), new Keeper());
+        var (kept, unkept, successor) = (new FirstKept(), new FirstKept(), new FirstKept());
+        using var app = TestApp.With(root => root.Child("Early").With(early, kept).Child("Later").With(late, unkept));
+        Assert.Equal((late, kept), (Keeper.Instance, FirstKept.Instance));
+
+        kept.Node.Destroy();
+        Assert.Null(FirstKept.InstanceOrNull);
+        app.Root.Child("Successor").Add(successor);
+        Assert.Same(successor, FirstKept.Instance);
+    }
+
+    [Fact]
+    public void The_instancer_counts_only_live_namesakes_gathered_before_it_creates()
+    {
+        static Node Blank() => new();
+        using var app = TestApp.With(root =>
+        {
+            root.Child("Hidden").With(new UniqueNamedObject()).Hidden();
+            root.Child("Live").Add(new UniqueNamedObject());
+            root.Child("Instancer").Add(new UniqueNamedObjectInstancer(("Hidden", Blank), ("Live", Blank), ("Twin", Blank), ("Twin", Blank)));
+        });
+        var live = app.Root.Children.Where(node => node.IsLive).Select(node => node.Name);
+        Assert.Equal(["Hidden", "Live", "Twin", "Twin"], live.Order());
+    }
+
+    [Fact]
+    public void A_group_waits_in_real_time_for_its_systems_in_turn_and_a_time_out_counts_from_its_own_turn()
     {
         List<string> done = [];
         using var app = TestApp.With(root => root.With(first, second, new InitializableSystemInitializationPassCallbacks(
             new([first, second], [UntilPassOrFail, 5], () => done.Add("timed")),
             new([first], [UntilPass], () => done.Add("patient")),
             new([first], [], () => done.Add("malformed")))));
+        Time.Scale = 0;
         app.Run(2.5f);
         first.Fail();
         Assert.InRange(app.RunUntil(() => done.Count > 0), 5.4f, 6.6f);
@@ -97,5 +150,12 @@ public sealed class SystemsTests
         Assert.Same(analytics, Assert.Single(Scene.All<FirebaseManager>()));
         Assert.True(analytics.IsInitialized());
         Assert.Empty(Scene.All<UniqueNamedObjectInstancer>());
+    }
+
+    sealed class Keeper : Singleton<Keeper>;
+
+    sealed class FirstKept : SingletonInitializableSystem<FirstKept>
+    {
+        protected override void Initialize() { }
     }
 }
