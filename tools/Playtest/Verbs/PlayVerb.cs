@@ -20,7 +20,7 @@ public static class PlayVerb
         verb.SetAction(given => Seeds.RunEach(given.GetValue(seeds), seed =>
         {
             var outcome = Run(given.GetRequiredValue(target), seed, given.GetValue(players), given.GetValue(humans), given.GetValue(fps));
-            return (outcome, outcome.Finished && outcome.Errors == 0);
+            return (outcome, outcome.Finished && outcome.Errors == 0 && outcome.Escapes is null or 0 && outcome.Snags is null or 0);
         }));
         return verb;
     }
@@ -29,19 +29,26 @@ public static class PlayVerb
     {
         using var game = Play.Launch(seed, fps: fps).Seat(humans, players);
         var (start, ranking) = (0f, (IReadOnlyList<int>)[]);
+        ArenaWatch? watch = null;
+        void Say(string message) => Console.Error.WriteLine($"Seed {seed}: {message}");
         try
         {
             bool isMatch = Enum.TryParse(target, out Minigame minigame);
             _ = isMatch ? game.Open(minigame).GetReady() : game.Open(Enum.Parse<Maps>(target));
             start = Time.Now;
+            if (isMatch) watch = ArenaWatch.Start(game, minigame, message => Say($"{Round(Time.Now - start, 2)} s, {message}"));
             ranking = isMatch ? game.Finish(LongestMatch) : FinishParty(game);
         }
         catch (PlayException fault)
         {
-            Console.Error.WriteLine($"Seed {seed}: {fault.Message}");
+            Say(fault.Message);
         }
+        watch?.Dispose();
         string[] seats = [.. game.Party.players.Select(player => $"{player.joyPos}")];
-        return new(target, seed, ranking.Count > 0, Round(Time.Now - start, 2), ranking, seats, game.App.Faults);
+        return new(target, seed, ranking.Count > 0, Round(Time.Now - start, 2), ranking, seats, game.App.Faults)
+        {
+            Escapes = watch?.Escapes, Stuck = watch?.Stuck, Snags = watch?.Snags,
+        };
     }
 
     static int[] FinishParty(Playthrough game)
@@ -50,6 +57,15 @@ public static class PlayVerb
         return [.. Victory.V_GameManager.Standings(game.Party.players).Select(player => game.Party.players.IndexOf(player))];
     }
 
+    /// <summary>
+    /// The last three count what left an arena, computers that ran on the spot, and monsters that caught on the floor. A scrum
+    /// at the boards can hold a computer for a while, so only the first and the last make a run unsound.
+    /// </summary>
     public sealed record Outcome(
-        string Target, int Seed, bool Finished, float Seconds, IReadOnlyList<int> Ranking, string[] Seats, int Errors);
+        string Target, int Seed, bool Finished, float Seconds, IReadOnlyList<int> Ranking, string[] Seats, int Errors)
+    {
+        public int? Escapes { get; init; }
+        public int? Stuck { get; init; }
+        public int? Snags { get; init; }
+    }
 }

@@ -1,7 +1,7 @@
 namespace King;
 
 /// <summary>The hall: a chequered floor inside a gilded rail, the throne at its head, and the royal clutter all round.</summary>
-static class ThroneHall
+public static class ThroneHall
 {
     const float BackWall = 17.5f, WallHeight = 16, Bay = 9, Tile = 1.6f, CarpetIn = 0.9f, CarpetOut = 2.3f;
     const int BaysToEachSide = 5;

@@ -5,6 +5,9 @@ public sealed class Ctrl_DiscoPlayer() : ArenaPlayer(Numbers)
 {
     const float RethinkSeconds = 2;
 
+    /// <summary>How far from the middle of the floor a monster's middle can be without touching a wall.</summary>
+    static readonly Vector3 Reachable = V(DiscoScene.HalfFloor.X, 0, DiscoScene.HalfFloor.Y) - V(1, 0, 1) * Enclosure.MonsterReach;
+
     static readonly ArenaRules Numbers = new() { stunForce = 250, BumpVolume = 0.5f, FeelsWithFeet = true, Mass = 1.25f, Magnify = 1.25f };
 
     readonly List<Node> otherTiles = [];
@@ -27,7 +30,10 @@ public sealed class Ctrl_DiscoPlayer() : ArenaPlayer(Numbers)
         base.Move();
     }
 
-    protected override Vector3? ChooseTarget() => _target is { IsDestroyed: false } ? _target.Position : null;
+    // The middle of a corner tile lies nearer the walls than a monster's body lets it come.
+    protected override Vector3? ChooseTarget() => _target is { IsDestroyed: false }
+        ? Vector3.Clamp(_target.Position, -Reachable, Reachable)
+        : null;
 
     protected override void StopGame()
     {

@@ -1,7 +1,7 @@
 namespace Duck;
 
 /// <summary>The floor: a rubber mat with a giant's toothbrush along each side, a pink end for ducks only, and a striped brink.</summary>
-static class BathMat
+public static class BathMat
 {
     public const float Top = 2, HalfWidth = 12, Near = -10, Fence = 11, DuckLine = 14.5f, Far = 20;
 

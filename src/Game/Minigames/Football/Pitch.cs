@@ -1,7 +1,7 @@
 namespace Football;
 
 /// <summary>The turf with its markings, the padded boards around it and the two goals.</summary>
-static class Pitch
+public static class Pitch
 {
     public const float GoalWidth = 10, GoalDepth = 2.8f;
 

@@ -8,7 +8,7 @@ public sealed class Enclosure(Vector3 centre, Vector2[] corners)
     const float Thickness = 6;
 
     /// <summary>From a monster's origin to the corner of its body.</summary>
-    const float MonsterReach = 1.45f;
+    public const float MonsterReach = 1.45f;
 
     /// <summary>Where a monster can stand and turn without touching a wall.</summary>
     public WalkArea WalkArea { get; } = new(Many(corners.Length, i =>

@@ -1,0 +1,186 @@
+using Balsas;
+using Duck;
+using FallingPlatforms;
+using Football;
+using King;
+
+namespace Frolicade.Playtest;
+
+/// <summary>
+/// Until disposed, watches every monster still in an arena game, and its ball, in each frame until the game is decided.
+/// It counts what leaves the arena, computers that run on the spot, and monsters that hop up on a flat floor.
+/// </summary>
+public sealed class ArenaWatch : IDisposable
+{
+    /// <summary>Below the floor by more than this, a monster has gone through it or is falling.</summary>
+    const float Sunk = 0.25f;
+
+    /// <summary>A fall that the rules count ends in the water within this time.</summary>
+    const float LongestFall = 3;
+
+    /// <summary>A computer that runs at a wall for this long, and keeps within a stride of where it was, has stuck.</summary>
+    const float StuckSeconds = 1.5f, Stride = 1.5f, BallLeftAlone = 3;
+
+    /// <summary>A rise of more than this off a level floor, without a bump to cause it, has caught on something.</summary>
+    const float Snag = 0.15f, Grounded = 0.05f, BumpSettles = 0.6f, Company = 3.5f;
+
+    readonly Playthrough game;
+    readonly Action<string> report;
+    readonly Arena arena;
+    readonly MinigameManager manager;
+    readonly List<Watched> monsters;
+    Node? ball;
+    Vector3 ballFrom;
+    float ballSince, ballRange;
+    bool ballEscaped;
+
+    ArenaWatch(Playthrough game, Arena arena, Action<string> report)
+    {
+        (this.game, this.arena, this.report) = (game, arena, report);
+        manager = game.App.Scenes.Root.AllBelow<MinigameManager>().Single();
+        monsters = [.. game.App.Scenes.Root.AllBelow<ArenaPlayer>().Select(player => new Watched(player, FloorUnder(player.Node)))];
+        game.BeforeFrame += Look;
+    }
+
+    public int Escapes { get; private set; }
+    public int Stuck { get; private set; }
+    public int Snags { get; private set; }
+
+    /// <summary>Starts watching the game that has just begun, if it is one that is played in an arena.</summary>
+    public static ArenaWatch? Start(Playthrough game, Minigame minigame, Action<string> report) =>
+        Arena.Of(minigame) is { } arena ? new(game, arena, report) : null;
+
+    public void Dispose() => game.BeforeFrame -= Look;
+
+    static float FloorUnder(Node monster) => Physics.GroundBelow(monster.Position + Vector3.UnitY, out float height) ? height : 0;
+
+    void Look()
+    {
+        if (manager.endGame) return;
+        foreach (var watched in monsters)
+        {
+            if (watched.Player is { playerDead: false, Node.Active: true }) Look(watched);
+        }
+        if (arena.Ball() is { } ball) Look(ball);
+    }
+
+    /// <summary>A ball in play is never left alone for long, so one that goes nowhere is caught somewhere.</summary>
+    void Look(Node ball)
+    {
+        var (at, now) = (ball.Position, Time.Now);
+        if (!ballEscaped && (!arena.Walls(at) || at.Y < -Sunk))
+        {
+            ballEscaped = true;
+            Escapes++;
+            report($"the ball left at {at}");
+        }
+
+        if (ball != this.ball) (this.ball, ballSince, ballFrom, ballRange) = (ball, now, at, 0);
+        ballRange = Max(ballRange, Vector3.Distance(at, ballFrom));
+        if (now - ballSince < BallLeftAlone) return;
+        if (ballRange < Stride)
+        {
+            Stuck++;
+            report($"the ball is caught at {at}");
+        }
+        (ballSince, ballFrom, ballRange) = (now, at, 0);
+    }
+
+    void Look(Watched watched)
+    {
+        var (player, at, now) = (watched.Player, watched.Player.Node.Position, Time.Now);
+        float height = at.Y - watched.Floor;
+        bool isOut = !arena.Walls(at) || height < -Sunk, isFalling = isOut && arena.Brink?.Invoke(at) == true;
+        watched.OutSince = isOut ? watched.OutSince ?? now : null;
+        if (!watched.HasEscaped && isOut && (!isFalling || now - watched.OutSince > LongestFall))
+        {
+            watched.HasEscaped = true;
+            Escapes++;
+            report($"{player.Data.monsterColor} {(isFalling ? "hangs below the floor" : "left the arena")} at {at}");
+        }
+
+        if (player.stunned) watched.LastStun = now;
+        if (height < Grounded) watched.LastGrounded = now;
+        else if (!watched.IsUp && height > Snag && now - watched.LastGrounded < BumpSettles && now - watched.LastStun > BumpSettles
+            && !IsShoved(player.Node))
+        {
+            Snags++;
+            report($"{player.Data.monsterColor} rose {height:0.00} at {at}");
+        }
+        watched.IsUp = height > Snag;
+
+        bool isTrying = WantsToRun(player) && !player.stunned && !isOut;
+        if (!isTrying || watched.TryingSince is null) (watched.TryingSince, watched.From, watched.Range) = (isTrying ? now : null, at, 0);
+        watched.Range = Max(watched.Range, Vector3.Distance(at, watched.From));
+        if (now - watched.TryingSince > StuckSeconds)
+        {
+            // One that circles the spot it has reached faces the floor; one held back by the arena faces its wall, which
+            // lies within a body's width ahead even where it runs into a corner.
+            if (watched.Range < Stride && !arena.Walls(at + player.Node.Forward * 2 * Enclosure.MonsterReach))
+            {
+                Stuck++;
+                report($"{player.Data.monsterColor} runs on the spot at {at}");
+            }
+            (watched.TryingSince, watched.From, watched.Range) = (now, at, 0);
+        }
+    }
+
+    /// <summary>Another body is near enough to be pushing: a monster, a ball, a duck.</summary>
+    static bool IsShoved(Node monster) => Scene.All<Body>().Any(body => body.Node != monster && !body.IsKinematic
+        && Vector3.Distance(body.Node.Position with { Y = 0 }, monster.Position with { Y = 0 }) < Company);
+
+    /// <summary>A computer on a steering agent has somewhere to go; any other one holds its stick down.</summary>
+    static bool WantsToRun(ArenaPlayer player) => player.IS_AI && (player is AgentPlayer { agent: { } agent }
+        ? agent.Speed > 0 && agent.DesiredVelocity != Vector3.Zero
+        : player.animator.GetFloat("walk") > 0.5f);
+
+    sealed class Watched(ArenaPlayer player, float floor)
+    {
+        public ArenaPlayer Player { get; } = player;
+        public float Floor { get; } = floor;
+        public Vector3 From { get; set; }
+        public float LastStun { get; set; } = float.NegativeInfinity;
+        public float LastGrounded { get; set; }
+        public float? OutSince { get; set; }
+        public float? TryingSince { get; set; }
+        public float Range { get; set; }
+        public bool IsUp { get; set; }
+        public bool HasEscaped { get; set; }
+    }
+
+    /// <summary>Where in a game a monster's origin may be, read from its scene.</summary>
+    /// <param name="Walls">Inside the walls, or over the floor where there are none.</param>
+    /// <param name="Brink">Where a monster that leaves the floor falls as the rules mean it to; null where none may.</param>
+    sealed record Arena(Func<Vector3, bool> Walls, Func<Vector3, bool>? Brink = null)
+    {
+        /// <summary>What rolls on a floor at height zero.</summary>
+        public Func<Node?> Ball { get; init; } = () => null;
+
+        public static Arena? Of(Minigame minigame) => minigame switch
+        {
+            Minigame.BombsGame => Walled(Bomb_GameManager.Instance.walkArea),
+            Minigame.FruitsGame => Walled(Fruits_GameManager.Instance.walkArea),
+            Minigame.DiscoGame => new(at => Abs(at.X) <= DiscoScene.HalfFloor.X && Abs(at.Z) <= DiscoScene.HalfFloor.Y),
+            Minigame.FootballGame => new(OnPitch) { Ball = () => FB_GameManager.Instance.currentBall?.Node },
+            Minigame.KingGame => new(at => ThroneHall.Floor.Outside(at) <= 0),
+            Minigame.DuckGame => new(
+                at => Abs(at.X) <= BathMat.HalfWidth && at.Z <= BathMat.Fence, Brink: at => at.Z < BathMat.Near + Enclosure.MonsterReach),
+            Minigame.BalsasGame => Rafts(),
+            _ => null,
+        };
+
+        /// <summary>The walls stand a monster's reach beyond the area that its origin keeps to.</summary>
+        static Arena Walled(WalkArea area) => new(at => Vector3.Distance(at, area.ClosestPoint(at)) <= Enclosure.MonsterReach);
+
+        static bool OnPitch(Vector3 at) => Pitch.Field.Outside(at) <= 0
+            || Abs(at.X) <= Pitch.GoalWidth / 2 && Abs(at.Z) <= Pitch.Field.HalfLength + Pitch.GoalDepth;
+
+        /// <summary>The lagoon has no walls: a monster may step off any raft, so long as it then drops into the water.</summary>
+        static Arena Rafts()
+        {
+            var decks = BS_GameManager.Instance.platformControllers.Select(raft => raft.Node.Get<Collider>().Bounds).ToList();
+            return new(at => decks.Exists(deck => at.X >= deck.Min.X && at.X <= deck.Max.X && at.Z >= deck.Min.Z && at.Z <= deck.Max.Z),
+                Brink: _ => true);
+        }
+    }
+}
