@@ -27,7 +27,11 @@ public sealed partial class MainMenuController
     {
         int[] icons = Many(miniGameIcons.Count, icon => icon);
         EnumUtil.Shuffle(icons, Rng.Scenery);
-        foreach (var (place, icon) in icons.Index()) Store.SetInt(PP_ShuffledMenu + icon, place / IconsPerSlot);
+        foreach (var (place, icon) in icons.Index())
+        {
+            Store.SetInt(PP_ShuffledMenu + icon, place / IconsPerSlot);
+            Log.Info($"{place} - {place / IconsPerSlot} - {place % IconsPerSlot}");
+        }
     }
 
     /// <summary>Stored slots that do not fill the list exactly would hide one game behind another, and are ignored.</summary>

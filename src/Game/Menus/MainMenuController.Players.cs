@@ -53,8 +53,8 @@ public sealed partial class MainMenuController
 
     static void FillFreeSeats(List<MonsterData> players)
     {
-        var pool = Many(MonstersForComputers, colour => (MonsterColor)colour).ToList();
-        foreach (var person in players) pool.Remove(person.monsterColor);
+        var pool = Many(MonstersForComputers, colour => (MonsterColor)colour).Except(players.Select(person => person.monsterColor)).ToList();
+        foreach (var colour in pool) Log.Info($"{(int)colour}");
         foreach (var seat in EnumUtil.GetValues<JoystickPos>().Except(players.Select(person => person.joyPos)).ToList())
         {
             var colour = Rng.Rules.Pick(pool);

@@ -7,7 +7,7 @@ public sealed class DraggableCharacterButton(MonsterUnlockData monsterUnlockData
     public const float DropRadius = 200;
 
     const int RestingOrder = 1, DraggedOrder = 3;
-    const float WindowShift = 240, LeftColumn = -400;
+    const float WindowShift = 240, LeftColumn = -400, CanvasUnitsPerWorldUnit = 1000;
 
     public required Node lockedMode, unlockedMode, lockedSpawnPoint, lockWindow;
     public required Widget windowUnlockPosition;
@@ -87,7 +87,11 @@ public sealed class DraggableCharacterButton(MonsterUnlockData monsterUnlockData
     }
 
     /// <summary>Once the token has its place, its window can be put on the side that has room for it.</summary>
-    void Delayed() => windowUnlockPosition.At(Mix(WindowShift, -WindowShift, Clamp01(1 - Widget.Offset.X / LeftColumn)), 0);
+    void Delayed()
+    {
+        Log.Info($"{Widget.Offset.X / CanvasUnitsPerWorldUnit} --- {monsterUnlockData.monsterColor}");
+        windowUnlockPosition.At(Mix(WindowShift, -WindowShift, Clamp01(1 - Widget.Offset.X / LeftColumn)), 0);
+    }
 
     void AimAt(CharacterSelectorSpot? seat)
     {
