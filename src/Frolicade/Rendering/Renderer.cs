@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Diagnostics;
 using Silk.NET.OpenGL;
 
@@ -95,6 +96,11 @@ public sealed class Renderer : IDisposable
     void BeginScene(App app)
     {
         preparedScene = app.Scenes.Root;
+
+        // What the scene before has left is let go, and the heap packed, while the fade still covers the window, so that the
+        // process does not grow by a whole scene's leavings before the collector would come round to them.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         meshes.BeginScene();
         studio.BeginScene();
         pictures.BeginScene();
