@@ -1,4 +1,3 @@
-using System.Runtime;
 using System.Diagnostics;
 using Silk.NET.OpenGL;
 
@@ -97,10 +96,9 @@ public sealed class Renderer : IDisposable
     {
         preparedScene = app.Scenes.Root;
 
-        // What the scene before has left is let go, and the heap packed, while the fade still covers the window, so that the
-        // process does not grow by a whole scene's leavings before the collector would come round to them.
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // What the scene before has left is let go in the background while this one is prepared, so that the process does
+        // not grow by a whole scene's leavings before the collector would come round to them, nor the load wait for it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         meshes.BeginScene();
         studio.BeginScene();
         pictures.BeginScene();
