@@ -8,6 +8,9 @@ sealed class PointerRouter
     readonly WidgetList widgets = new();
     Widget? hovered;
 
+    /// <summary>What the mouse is over while its move is being told: the widgets told often ask again at the same point.</summary>
+    (Vector2 Position, Widget? Widget)? underMovingMouse;
+
     public List<Pointer> Down { get; } = [];
 
     public void Press(long id, Vector2 position) => Press(id, position, WidgetAt(position));
@@ -28,7 +31,26 @@ sealed class PointerRouter
 
     public void Move(long id, Vector2 position)
     {
-        if (id == Pointer.Mouse) Hover(WidgetAt(position));
+        if (id != Pointer.Mouse)
+        {
+            Drag(id, position);
+            return;
+        }
+        var under = WidgetAt(position);
+        Hover(under);
+        underMovingMouse = (position, under);
+        try
+        {
+            Drag(id, position);
+        }
+        finally
+        {
+            underMovingMouse = null;
+        }
+    }
+
+    void Drag(long id, Vector2 position)
+    {
         if (Find(id) is not { } pointer) return;
         pointer.Position = position;
         if (!pointer.IsDragging && Vector2.Distance(position, pointer.Start) > DragThreshold)
@@ -59,6 +81,7 @@ sealed class PointerRouter
     /// <summary>The front-most widget there that takes pointers or blocks them.</summary>
     public Widget? WidgetAt(Vector2 position)
     {
+        if (underMovingMouse is { } known && known.Position == position) return known.Widget;
         widgets.Gather(App.Current.Scenes.World);
         for (int i = widgets.BackToFront.Count - 1; i >= 0; i--)
         {

@@ -18,6 +18,7 @@ public sealed unsafe class Window : IDisposable
 
     Window(bool isHidden)
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

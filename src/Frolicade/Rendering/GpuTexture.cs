@@ -7,14 +7,16 @@ sealed unsafe class GpuTexture : IDisposable
 {
     readonly GL gl;
 
-    public GpuTexture(GL gl, int width, int height, InternalFormat format, ReadOnlySpan<byte> pixels = default, int rowLength = 0)
+    public GpuTexture(
+        GL gl, int width, int height, InternalFormat format, ReadOnlySpan<byte> pixels = default, int rowLength = 0,
+        PixelFormat colourOrder = PixelFormat.Rgba)
     {
         (this.gl, Handle) = (gl, gl.GenTexture());
         var layout = format switch
         {
             InternalFormat.R8 => PixelFormat.Red,
             InternalFormat.DepthComponent16 => PixelFormat.DepthComponent,
-            _ => PixelFormat.Rgba,
+            _ => colourOrder,
         };
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowLength);
@@ -26,11 +28,11 @@ sealed unsafe class GpuTexture : IDisposable
     public uint Handle { get; }
 
     /// <summary>Replaces all the pixels of a colour texture, and leaves it bound.</summary>
-    public void Refill(int width, int height, ReadOnlySpan<byte> pixels)
+    public void Refill(int width, int height, ReadOnlySpan<byte> pixels, PixelFormat colourOrder)
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, colourOrder, PixelType.UnsignedByte, pixels);
     }
 
     public GpuTexture With(GLEnum name, GLEnum value)

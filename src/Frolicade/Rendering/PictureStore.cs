@@ -47,7 +47,8 @@ sealed class PictureStore(GL gl, IStudio studio) : IDisposable
     {
         if (!painted.TryGet((source, 1), out var known))
             return painted.Put((source, 1), new(gl, source.Pixels, source.Pixels.Info.Rect, pixelsPerUnit: 1, source.Version));
-        if (known.Version != source.Version) known.Texture.Refill(source.Pixels.Width, source.Pixels.Height, source.Pixels.GetPixelSpan());
+        if (known.Version != source.Version)
+            known.Texture.Refill(source.Pixels.Width, source.Pixels.Height, source.Pixels.GetPixelSpan(), PaintedPicture.ColourOrder(source.Pixels));
         known.Version = source.Version;
         return known;
     }
@@ -59,7 +60,7 @@ sealed class PaintedPicture : IDisposable
     public PaintedPicture(GL gl, SKBitmap bitmap, SKRectI used, float pixelsPerUnit, int version)
     {
         var pixels = bitmap.GetPixelSpan()[((used.Top * bitmap.Width + used.Left) * sizeof(uint))..];
-        Texture = new(gl, used.Width, used.Height, InternalFormat.Rgba8, pixels, bitmap.Width);
+        Texture = new(gl, used.Width, used.Height, InternalFormat.Rgba8, pixels, bitmap.Width, ColourOrder(bitmap));
         Min = V(used.Left - bitmap.Width / 2, bitmap.Height / 2 - used.Bottom) / pixelsPerUnit;
         Max = V(used.Right - bitmap.Width / 2, bitmap.Height / 2 - used.Top) / pixelsPerUnit;
         Version = version;
@@ -74,6 +75,13 @@ sealed class PaintedPicture : IDisposable
     public Vector2 Max { get; }
 
     public void Dispose() => Texture.Dispose();
+
+    public static PixelFormat ColourOrder(SKBitmap bitmap) => bitmap.ColorType switch
+    {
+        SKColorType.Rgba8888 => PixelFormat.Rgba,
+        SKColorType.Bgra8888 => PixelFormat.Bgra,
+        var other => throw new NotSupportedException($"Pixels of {other} cannot go up as they are."),
+    };
 
     // One clear pixel stays all round, so that a turned or scaled picture keeps soft edges.
     public static SKRectI UsedArea(SKBitmap bitmap)

@@ -95,6 +95,10 @@ public sealed class Renderer : IDisposable
     void BeginScene(App app)
     {
         preparedScene = app.Scenes.Root;
+
+        // What the scene before has left is let go in the background while this one is prepared, so that the process does
+        // not grow by a whole scene's leavings before the collector would come round to them, nor the load wait for it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         meshes.BeginScene();
         studio.BeginScene();
         pictures.BeginScene();

@@ -6,6 +6,7 @@ public sealed partial class PaintMiniGameScript
     bool paintable = true;
     Pointer? finger;
     Trail? lastTrail;
+    Vector2 followedTo;
 
     /// <summary>The stroke that follows the finger, if one does.</summary>
     public Trail? StrokeInProgress => !firstClick && lastTrail is { IsDestroyed: false } ? lastTrail : null;
@@ -24,12 +25,15 @@ public sealed partial class PaintMiniGameScript
     {
         var pointer = PrimaryPointer;
         if (!firstClick && pointer != finger) Release();
+
+        // The touch area and the frame both ask: a finger that has not moved since has nothing new to lay.
+        if (pointer is not null && pointer == finger && pointer.Position == followedTo && StrokeInProgress is not null) return;
         if (pointer is null || !paintable || !MayPaintAt(pointer.Position)) return;
 
         // A bake in mid-stroke takes the stroke away, and then a new one carries on from where it was.
         var point = TouchableCol.Widget.FromCanvas(pointer.Position);
         if (StrokeInProgress is null) lastTrail = BeginStroke(firstClick ? point : lastTrail!.Tip);
-        finger = pointer;
+        (finger, followedTo) = (pointer, pointer.Position);
         lastTrail!.MoveTo(point);
     }
 

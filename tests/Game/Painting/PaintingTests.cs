@@ -43,10 +43,10 @@ public sealed class PaintingTests : IDisposable
         game.Press("Start painting").Press("Size 0").Press("Colour 7");
         game.Paint(Left, V(400, -200), V(400, 300), V(900, 300), V(900, 0), V(420, 0));
         var blue = Painter.ToSkia(Script.coloresSelector[7]);
-        for (int x = -400; x <= 400; x++) Assert.Equal(blue, At(x, -200));
-        for (int y = -200; y <= 300; y++) Assert.Equal(blue, At(400, y));
-        Assert.Equal(blue, At(439, 300));
-        Assert.NotEqual(blue, At(410, 150));
+        for (int x = -400; x <= 400; x++) Assert.True(IsNear(blue, At(x, -200)), $"({x}, -200)");
+        for (int y = -200; y <= 300; y++) Assert.True(IsNear(blue, At(400, y)), $"(400, {y})");
+        Assert.True(IsNear(blue, At(439, 300)));
+        Assert.False(IsNear(blue, At(410, 150)));
     }
 
     [Fact]
@@ -108,6 +108,11 @@ public sealed class PaintingTests : IDisposable
         game.Frame();
         Assert.Equal(paper, At(0, -300));
     }
+
+    /// <summary>Paint laid over itself where soft edges of dabs meet may come out a step off in a channel.</summary>
+    static bool IsNear(SKColor expected, SKColor actual) =>
+        Math.Abs(expected.Red - actual.Red) <= 1 && Math.Abs(expected.Green - actual.Green) <= 1
+        && Math.Abs(expected.Blue - actual.Blue) <= 1 && expected.Alpha == actual.Alpha;
 
     static SKColor At(int x, int y)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Frolicade.Desktop;
 
 namespace Frolicade.Playtest;
@@ -48,6 +49,7 @@ static class SoakVerb
             {
                 Changes = changes,
                 ProcessMb = Environment.WorkingSet >> 20,
+                PeakProcessMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
                 ManagedMb = GC.GetTotalMemory(forceFullCollection: true) >> 20,
                 renderer.KeptObjects,
                 AudioSources = Scene.All<AudioSource>().Count(),

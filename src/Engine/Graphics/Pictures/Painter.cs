@@ -9,8 +9,11 @@ namespace Frolicade.Engine;
 /// </summary>
 public sealed partial class Painter(SKCanvas canvas, IStudio? studio) : IDisposable
 {
+    const int MostGlazes = 256;
+
     readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly List<SKPath> paths = [];
+    readonly Dictionary<SKColor, SKShader> glazes = [];
 
     public SKCanvas Canvas { get; } = canvas;
 
@@ -118,6 +121,7 @@ public sealed partial class Painter(SKCanvas canvas, IStudio? studio) : IDisposa
     {
         paint.Dispose();
         DropPaths();
+        DropGlazes();
     }
 
     /// <summary>Ends a painting: the paths handed out are no more.</summary>
@@ -137,9 +141,28 @@ public sealed partial class Painter(SKCanvas canvas, IStudio? studio) : IDisposa
 
     SKPaint Pen(Rgb colour, float width, float alpha)
     {
-        (paint.Color, paint.Shader, paint.MaskFilter) = (ToSkia(colour, alpha), null, null);
+        var ink = ToSkia(colour, alpha);
+        (paint.Color, paint.Shader, paint.MaskFilter) = (ink, ink.Alpha < 255 ? Glaze(ink) : null, null);
         (paint.StrokeWidth, paint.Style) = (width, SKPaintStyle.Stroke);
         return paint;
+    }
+
+    /// <summary>
+    /// Translucent paint, laid many times over itself, must build up alike whatever the order of channels. The quick way
+    /// that opaque paint is laid in the processor's own order rounds every layer down, and a wash would come out pale;
+    /// a shader of the same colour takes it the careful way.
+    /// </summary>
+    SKShader Glaze(SKColor ink)
+    {
+        if (glazes.TryGetValue(ink, out var known)) return known;
+        if (glazes.Count >= MostGlazes) DropGlazes();
+        return glazes[ink] = SKShader.CreateColor(ink.WithAlpha(255));
+    }
+
+    void DropGlazes()
+    {
+        foreach (var shader in glazes.Values) shader.Dispose();
+        glazes.Clear();
     }
 
     SKPath Keep(SKPath path)
