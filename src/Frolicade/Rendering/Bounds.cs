@@ -5,6 +5,8 @@ readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
     public static readonly Bounds Empty = new(new(float.MaxValue), new(float.MinValue));
 
+    public Vector3 Centre => (Min + Max) / 2;
+
     public Bounds With(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     /// <summary>False when the box lies wholly beyond one side of the picture.</summary>

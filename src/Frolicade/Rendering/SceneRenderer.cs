@@ -15,7 +15,10 @@ sealed unsafe partial class SceneRenderer : IDisposable
     readonly bool hasSoftShadows;
     readonly GpuProgram depth, toy, ink, blob, particles, water, sky;
     readonly uint emptyArray, particleBuffer;
-    readonly List<(DrawnModel Model, GpuMesh Mesh)> seen = [];
+    static readonly Comparison<Seen> NearestFirst =
+        (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Order.CompareTo(b.Order);
+
+    readonly List<Seen> seen = [];
     Shot shot;
 
     public SceneRenderer(GL gl, bool hasSoftShadows)
@@ -69,18 +72,28 @@ sealed unsafe partial class SceneRenderer : IDisposable
         shore.Dispose();
     }
 
-    /// <summary>Movers come before scenery and backdrop, which is roughly front to back.</summary>
+    /// <summary>
+    /// Movers come before scenery and backdrop, and within each the nearest solids first, so that what they hide fails the
+    /// depth test unshaded. What is seen through keeps its order, after the solids.
+    /// </summary>
     void FindSeen()
     {
         seen.Clear();
         for (var kind = Shadow.Moving; kind <= Shadow.None; kind++)
         {
+            int first = seen.Count;
             foreach (var model in shot.Scene.Models)
             {
                 if (model.Shadow != kind) continue;
                 var mesh = shot.Meshes[model.Model];
-                if (mesh.Source.Bounds.MayBeSeen(model.Transform * shot.ToClip)) seen.Add((model, mesh));
+                var toClip = model.Transform * shot.ToClip;
+                if (!mesh.Source.Bounds.MayBeSeen(toClip)) continue;
+                float distance = model.Material.IsSolid
+                    ? Vector4.Transform(new Vector4(mesh.Source.Bounds.Centre, 1), toClip).W
+                    : float.MaxValue;
+                seen.Add(new(model, mesh, distance, seen.Count));
             }
+            CollectionsMarshal.AsSpan(seen)[first..].Sort(NearestFirst);
         }
     }
 
@@ -99,14 +112,14 @@ sealed unsafe partial class SceneRenderer : IDisposable
     void DrawSolids()
     {
         Use(toy).Set("uAlpha", 1f);
-        foreach (var (model, mesh) in seen)
+        foreach (var (model, mesh, _, _) in seen)
         {
             if (model.Material.IsSolid) Draw(Dye(toy, model.Material), mesh, model.Transform);
         }
 
         gl.CullFace(TriangleFace.Front);
         Use(ink).Set("uInkWidth", shot.Light.InkWidth);
-        foreach (var (model, mesh) in seen)
+        foreach (var (model, mesh, _, _) in seen)
         {
             if (model.Material.IsSolid && mesh.Source.InkedIndexCount > 0)
                 Draw(Dye(ink, model.Material), mesh, model.Transform, inkedOnly: true);
@@ -154,7 +167,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
         if (!shot.Shadows.IsLive) DrawBlobs();
 
         Use(toy);
-        foreach (var (model, mesh) in seen)
+        foreach (var (model, mesh, _, _) in seen)
         {
             if (model.Material.IsSolid) continue;
             gl.BlendFunc(BlendingFactor.One, model.Material.IsLight ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
@@ -220,6 +233,8 @@ sealed unsafe partial class SceneRenderer : IDisposable
     }
 
     void Tally(int indices) => (Draws, Triangles) = (Draws + 1, Triangles + indices / 3);
+
+    readonly record struct Seen(DrawnModel Model, GpuMesh Mesh, float Distance, int Order);
 
     /// <summary>What the passes of one picture share.</summary>
     readonly record struct Shot(DrawList Scene, Atmosphere Light, MeshStore Meshes, ShadowMap Shadows, Matrix4x4 ToClip, float Time)
