@@ -6,15 +6,7 @@ public sealed class FB_PlayerController() : ArenaPlayer(Numbers)
     /// <summary>An attack starts from behind the ball, this many times as far from the goal as the ball is.</summary>
     const float RunUp = 1.1f;
 
-    const float LinedUpWithin = 2, ArrivedWithin = 1.5f, InterceptLead = 2, HalfGoal = Pitch.GoalWidth / 2;
-
-    /// <summary>From a monster's middle to the corner of its body.</summary>
-    const float Reach = 1.45f;
-
-    /// <summary>Where a monster's middle can be without touching the boards, and how far into a goal.</summary>
-    static readonly RoundedField Open = Pitch.Field.Grown(-Reach);
-
-    static readonly float GoalBack = Pitch.Field.HalfLength + Pitch.GoalDepth - Reach;
+    const float LinedUpWithin = 2, ArrivedWithin = 1.5f, InterceptLead = 2;
 
     static readonly ArenaRules Numbers = new()
     {
@@ -100,16 +92,10 @@ public sealed class FB_PlayerController() : ArenaPlayer(Numbers)
                 if (IsNearTarget(ArrivedWithin)) (targetPos, nextIaStatus) = (ball, IAStatus.AimAttack);
                 break;
             case IAStatus.GoalKeeper:
-                (targetPos, nextIaStatus) = (V(Math.Clamp(ball.X, -HalfGoal, HalfGoal), 0, KeeperSpot.Z), IAStatus.Thinking);
+                (targetPos, nextIaStatus) = (V(ball.X, 0, KeeperSpot.Z), IAStatus.Thinking);
                 break;
         }
-        targetPos = Reachable(targetPos);
     }
-
-    /// <summary>A point behind a ball at the boards lies beyond them, and stands for the nearest one that a monster can reach.</summary>
-    static Vector3 Reachable(Vector3 point) => Abs(point.X) < HalfGoal - Reach
-        ? point with { Z = Math.Clamp(point.Z, -GoalBack, GoalBack) }
-        : Open.Nearest(point);
 
     IAStatus ChooseRole(Node ball)
     {

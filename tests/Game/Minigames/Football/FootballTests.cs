@@ -92,20 +92,6 @@ public sealed class FootballTests
         game.Finish();
     }
 
-    [Fact]
-    public void A_keeper_stays_in_front_of_its_goal_while_the_ball_lies_at_the_boards()
-    {
-        using var game = Play.Minigame(Minigame.FootballGame);
-        var ball = Match.currentBall!.Node;
-        ball.Get<Body>().Frozen = Axes.All;
-        ball.Position = V(Pitch.Field.HalfWidth - 1, 1, -8);
-
-        game.Run(3);
-        var keeper = game.Player<FB_PlayerController>(TR).Node.Position;
-        Assert.InRange(keeper.X, -Pitch.GoalWidth / 2 - 1, Pitch.GoalWidth / 2 + 1);
-        Assert.True(Pitch.Field.Outside(keeper) < -2, $"{keeper}");
-    }
-
     static void PutBallIn(Node goal) => Match.currentBall!.Node.Position = goal.Position + Vector3.UnitY;
 
     static Playthrough OpenForTwoAtTheBottom(bool isSecondAComputer)
