@@ -5,9 +5,6 @@ static class FootballScene
 {
     const float KeeperDepth = 2.5f;
 
-    /// <summary>An unseen lid keeps the ball within the monsters' reach.</summary>
-    const float LidHeight = 3.2f;
-
     public static readonly MinigameCard Card = new(
         Minigame.FootballGame, "FootballGameScene", Build, Control.Stick, Green, Posters.Of(View.Looking(V(0, 2.3f, 10), 23, 15), Poster));
 
@@ -56,7 +53,7 @@ static class FootballScene
     static void Bounds(Node stage)
     {
         Pitch.Field.Enclose(stage, Pitch.GoalWidth);
-        stage.Child("Lid").At(0, LidHeight + 2).With(new BoxCollider(V(60, 4, 60)) { Friction = 0 });
+        stage.Child("Lid").At(0, Pitch.LidHeight + 2).With(new BoxCollider(V(60, 4, 60)) { Friction = 0 });
     }
 
     static Node Spawn(Node stage, JoystickPos seat) =>
@@ -68,7 +65,7 @@ static class FootballScene
         var backPost = V(Pitch.GoalWidth, 0, Pitch.Field.HalfLength + Pitch.GoalDepth) * team.End;
         RoundedField.Wall(stage, backPost, backPost with { X = -backPost.X });
         return stage.Child("Goal").Tagged(FB_Ball.GoalTag).At(0, 0, (Pitch.Field.HalfLength + Balls.Radius + 1) * team.End)
-            .With(new BoxCollider(V(Pitch.GoalWidth, 4 * LidHeight, 2)) { IsTrigger = true });
+            .With(new BoxCollider(V(Pitch.GoalWidth, 4 * Pitch.LidHeight, 2)) { IsTrigger = true });
     }
 
     static Node KeeperSpot(Node stage, Team team) =>

@@ -5,6 +5,12 @@ public static class Pitch
 {
     public const float GoalWidth = 10, GoalDepth = 2.8f;
 
+    /// <summary>
+    /// An unseen lid keeps the ball within the monsters' reach, yet high enough for a ball squeezed between monsters or
+    /// against the boards to pop out over their shoulders. It is too low for a ball to ride on a head.
+    /// </summary>
+    public const float LidHeight = 4;
+
     const float GoalHeight = 3.6f, LineWidth = 0.26f;
 
     public static readonly RoundedField Field = new(HalfWidth: 15, HalfLength: 16, Corner: 7);

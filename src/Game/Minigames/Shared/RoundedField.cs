@@ -28,6 +28,15 @@ public sealed record RoundedField(float HalfWidth, float HalfLength, float Corne
     /// <summary>How far a point lies beyond the edge; negative within it.</summary>
     public float Outside(Vector3 point) => Vector3.Max(Vector3.Abs(point with { Y = 0 }) - Straight, default).Length() - Corner;
 
+    /// <summary>The point itself if it lies on the field, or else the nearest on its edge, at the same height.</summary>
+    public Vector3 Nearest(Vector3 point)
+    {
+        var flat = point with { Y = 0 };
+        Vector3 core = Vector3.Clamp(flat, -Straight, Straight), beyond = flat - core;
+        float reach = beyond.Length();
+        return (reach > Corner ? core + beyond * (Corner / reach) : flat) with { Y = point.Y };
+    }
+
     /// <summary>A point on the edge (0 turns is +x, a quarter is +z; equal steps are equally long), pushed out and raised.</summary>
     public Vector3 Edge(float turns, float grow = 0, float rise = 0)
     {

@@ -79,6 +79,17 @@ public sealed class FootballTests
         }
     }
 
+    [Fact]
+    public void A_keeper_follows_the_ball_across_the_goal_and_not_into_the_corner()
+    {
+        using var game = Play.Minigame(Minigame.FootballGame, humans: 3);
+        var keeper = game.Player<FB_PlayerController>(TL);
+        var atTheBoards = V(Pitch.Field.HalfWidth - 1, 1, -6 * Sign(Match.topGoal.Position.Z));
+        game.BeforeFrame += () => Match.currentBall!.Node.Position = atTheBoards;
+        game.Run(3);
+        Assert.InRange(keeper.Node.Position.X, Pitch.GoalWidth / 2 - 1.5f, Pitch.GoalWidth / 2 + 1.5f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -88,7 +99,7 @@ public sealed class FootballTests
         using var game = Play.Minigame(Minigame.FootballGame, seed: seed);
         var pitch = new RoundedField(15, 16, 7);
         game.BeforeFrame += () => Assert.All(Scene.All<Body>().Select(body => body.Node.Position), at =>
-            Assert.True(at.Y is > -0.2f and < 3 && (pitch.Outside(at) < 0 || Abs(at.X) < 5 && Abs(at.Z) < 19), $"{at}"));
+            Assert.True(at.Y is > -0.2f and < Pitch.LidHeight && (pitch.Outside(at) < 0 || Abs(at.X) < 5 && Abs(at.Z) < 19), $"{at}"));
         game.Finish();
     }
 
