@@ -17,6 +17,9 @@ public sealed partial class Painter(SKCanvas canvas, IStudio? studio, SKBitmap? 
     readonly List<SKPath> paths = [];
     readonly Dictionary<SKColor, SKShader> glazes = [];
 
+    // Asked once, since a dash that asks the native side too often costs more than laying it.
+    readonly SKImageInfo layout = pixels?.Info ?? SKImageInfo.Empty;
+
     public SKCanvas Canvas { get; } = canvas;
 
     public static SKColor ToSkia(Rgb colour, float alpha = 1) =>
@@ -76,7 +79,7 @@ public sealed partial class Painter(SKCanvas canvas, IStudio? studio, SKBitmap? 
         if (ink.Alpha == 255 && width >= 1 && PixelOffset() is { } offset && Packed(ink) is { } packed)
         {
             var rows = MemoryMarshal.Cast<byte, uint>(pixels!.GetPixelSpan());
-            SolidDash.Lay(rows, pixels.Width, from + offset, to + offset, width / 2, packed);
+            SolidDash.Lay(rows, layout.Width, from + offset, to + offset, width / 2, packed);
         }
         else Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(colour, width, alpha));
     }
@@ -152,14 +155,14 @@ public sealed partial class Painter(SKCanvas canvas, IStudio? studio, SKBitmap? 
     /// <summary>Where the canvas's origin lies among the pixels, if it is only moved and paints them all.</summary>
     Vector2? PixelOffset()
     {
-        if (pixels is null || !Canvas.IsClipRect || Canvas.DeviceClipBounds != new SKRectI(0, 0, pixels.Width, pixels.Height)) return null;
+        if (pixels is null || !Canvas.IsClipRect || Canvas.DeviceClipBounds != layout.Rect) return null;
         var matrix = Canvas.TotalMatrix;
         bool isMoveOnly = matrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 };
         return isMoveOnly ? V(matrix.TransX, matrix.TransY) : null;
     }
 
     /// <summary>A solid colour as the pixels hold it, where their order of channels is a common one.</summary>
-    uint? Packed(SKColor ink) => pixels!.ColorType switch
+    uint? Packed(SKColor ink) => layout.ColorType switch
     {
         SKColorType.Bgra8888 => (uint)ink,
         SKColorType.Rgba8888 => (uint)new SKColor(ink.Blue, ink.Green, ink.Red, ink.Alpha),
