@@ -9,7 +9,8 @@ sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(GL gl, PackedMesh source)
     {
-        (this.gl, Source) = (gl, source);
+        this.gl = gl;
+        (Bounds, Patches, InkedIndexCount, IndexCount) = (source.Bounds, source.Patches, source.InkedIndexCount, source.Indices.Length);
         (array, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
@@ -22,7 +23,10 @@ sealed unsafe class GpuMesh : IDisposable
         gl.Attribute<PackedVertex>(3, 4, VertexAttribPointerType.UnsignedByte, 20);
     }
 
-    public PackedMesh Source { get; }
+    public Bounds Bounds { get; }
+    public Patch[] Patches { get; }
+    public int InkedIndexCount { get; }
+    public int IndexCount { get; }
 
     public void Bind() => gl.BindVertexArray(array);
 

@@ -100,6 +100,7 @@ public sealed class Renderer : IDisposable
         // not grow by a whole scene's leavings before the collector would come round to them, nor the load wait for it.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         meshes.BeginScene();
+        KeepShores(meshes, app.Scenes.World);
         studio.BeginScene();
         pictures.BeginScene();
         foreach (var model in DrawList.ModelsOf(preparedScene, hiddenToo: false)) meshes.Prepare(model);
@@ -110,6 +111,15 @@ public sealed class Renderer : IDisposable
         {
             if (!graphic.Node.IsLive) unpainted.Enqueue(graphic);
             else if (PictureOf(graphic)?.NeededPhoto is { } photo) studio.Prepare(photo);
+        }
+    }
+
+    /// <summary>A sea reads the shape of its shores to draw its foam.</summary>
+    internal static void KeepShores(MeshStore store, Node scene)
+    {
+        foreach (var sea in scene.AllBelow<Water>())
+        {
+            foreach (var land in sea.Shore) store.KeepShape(land);
         }
     }
 

@@ -29,7 +29,7 @@ partial class SceneRenderer
     GpuTexture MapShore(Water sea)
     {
         shore.Age(epochsKept: 1);
-        byte[] distances = WaterMaps.Shore(sea.Shore.Select(model => shot.Meshes[model].Source), sea.Node.Position);
+        byte[] distances = WaterMaps.Shore(sea.Shore.Select(shot.Meshes.Shape), sea.Node.Position);
         return shore.Put(sea, new(gl, WaterMaps.ShoreSize, WaterMaps.ShoreSize, InternalFormat.R8, distances));
     }
 }

@@ -87,9 +87,9 @@ sealed unsafe partial class SceneRenderer : IDisposable
                 if (model.Shadow != kind) continue;
                 var mesh = shot.Meshes[model.Model];
                 var toClip = model.Transform * shot.ToClip;
-                if (!mesh.Source.Bounds.MayBeSeen(toClip)) continue;
+                if (!mesh.Bounds.MayBeSeen(toClip)) continue;
                 float distance = model.Material.IsSolid
-                    ? Vector4.Transform(new Vector4(mesh.Source.Bounds.Centre, 1), toClip).W
+                    ? Vector4.Transform(new Vector4(mesh.Bounds.Centre, 1), toClip).W
                     : float.MaxValue;
                 seen.Add(new(model, mesh, distance, seen.Count));
             }
@@ -121,7 +121,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
         Use(ink).Set("uInkWidth", shot.Light.InkWidth);
         foreach (var (model, mesh, _, _) in seen)
         {
-            if (model.Material.IsSolid && mesh.Source.InkedIndexCount > 0)
+            if (model.Material.IsSolid && mesh.InkedIndexCount > 0)
                 Draw(Dye(ink, model.Material), mesh, model.Transform, inkedOnly: true);
         }
         gl.CullFace(TriangleFace.Back);
@@ -144,8 +144,8 @@ sealed unsafe partial class SceneRenderer : IDisposable
             gl.Attribute<ParticleInstance>(5, 4, VertexAttribPointerType.Float, 16, perInstance: true);
             gl.Attribute<ParticleInstance>(6, 3, VertexAttribPointerType.Float, 32, perInstance: true);
             gl.DrawElementsInstanced(
-                PrimitiveType.Triangles, (uint)mesh.Source.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)count);
-            Tally(mesh.Source.Indices.Length * count);
+                PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+            Tally(mesh.IndexCount * count);
         }
         gl.Enable(EnableCap.CullFace);
     }
@@ -200,7 +200,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
 
     void Draw(GpuProgram program, GpuMesh mesh, in Matrix4x4 transform, bool inkedOnly = false)
     {
-        var patches = mesh.Source.Patches.AsSpan(0, inkedOnly ? 1 : mesh.Source.Patches.Length);
+        var patches = mesh.Patches.AsSpan(0, inkedOnly ? 1 : mesh.Patches.Length);
         bool isMirrored = transform.GetDeterminant() < 0;
         program.Set("uModel", transform);
         mesh.Bind();

@@ -56,6 +56,7 @@ sealed class Studio(GL gl, SceneRenderer renderer, MeshStore sceneMeshes) : IStu
         if (staged.TryGetValue(photo, out var set)) return set;
         var subject = photo.Stage();
         var meshes = subject.FindBelow<Atmosphere>() is null ? fineMeshes : sceneMeshes;
+        Renderer.KeepShores(meshes, subject);
         Model[] models = [.. DrawList.ModelsOf(subject, hiddenToo: false)];
         set = new(subject, models, meshes, meshes == sceneMeshes ? [.. models.Where(model => !meshes.Has(model))] : []);
         set.Prepare();

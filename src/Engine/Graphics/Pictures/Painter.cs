@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using static Frolicade.Engine.Palette;
 
@@ -7,13 +8,17 @@ namespace Frolicade.Engine;
 /// Paints pictures in the house style, in canvas units. As on paper, and unlike among widgets, y runs down.
 /// The paths it hands out live until the painting is done.
 /// </summary>
-public sealed partial class Painter(SKCanvas canvas, IStudio? studio) : IDisposable
+/// <param name="pixels">What the canvas draws into, if it is memory of its own, so that some paint can be laid there directly.</param>
+public sealed partial class Painter(SKCanvas canvas, IStudio? studio, SKBitmap? pixels = null) : IDisposable
 {
     const int MostGlazes = 256;
 
     readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly List<SKPath> paths = [];
     readonly Dictionary<SKColor, SKShader> glazes = [];
+
+    // Asked once, since a dash that asks the native side too often costs more than laying it.
+    readonly SKImageInfo layout = pixels?.Info ?? SKImageInfo.Empty;
 
     public SKCanvas Canvas { get; } = canvas;
 
@@ -68,8 +73,16 @@ public sealed partial class Painter(SKCanvas canvas, IStudio? studio) : IDisposa
     public void Stroke(SKPath path, Rgb colour, float width, float alpha = 1) => Canvas.DrawPath(path, Pen(colour, width, alpha));
 
     /// <summary>A straight stroke with round ends, and so a dot where the ends meet. It needs no path, and allocates nothing.</summary>
-    public void Dash(Vector2 from, Vector2 to, Rgb colour, float width, float alpha = 1) =>
-        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(colour, width, alpha));
+    public void Dash(Vector2 from, Vector2 to, Rgb colour, float width, float alpha = 1)
+    {
+        var ink = ToSkia(colour, alpha);
+        if (ink.Alpha == 255 && width >= 1 && PixelOffset() is { } offset && Packed(ink) is { } packed)
+        {
+            var rows = MemoryMarshal.Cast<byte, uint>(pixels!.GetPixelSpan());
+            SolidDash.Lay(rows, layout.Width, from + offset, to + offset, width / 2, packed);
+        }
+        else Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(colour, width, alpha));
+    }
 
     /// <summary>Paints only within a path.</summary>
     public void Inside(SKPath mask, Action draw)
@@ -138,6 +151,23 @@ public sealed partial class Painter(SKCanvas canvas, IStudio? studio) : IDisposa
         var frame = SKRect.Create(-photo.Size.X / 2, -photo.Size.Y / 2, photo.Size.X, photo.Size.Y);
         Canvas.DrawImage(image, frame, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
+
+    /// <summary>Where the canvas's origin lies among the pixels, if it is only moved and paints them all.</summary>
+    Vector2? PixelOffset()
+    {
+        if (pixels is null || !Canvas.IsClipRect || Canvas.DeviceClipBounds != layout.Rect) return null;
+        var matrix = Canvas.TotalMatrix;
+        bool isMoveOnly = matrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 };
+        return isMoveOnly ? V(matrix.TransX, matrix.TransY) : null;
+    }
+
+    /// <summary>A solid colour as the pixels hold it, where their order of channels is a common one.</summary>
+    uint? Packed(SKColor ink) => layout.ColorType switch
+    {
+        SKColorType.Bgra8888 => (uint)ink,
+        SKColorType.Rgba8888 => (uint)new SKColor(ink.Blue, ink.Green, ink.Red, ink.Alpha),
+        _ => null,
+    };
 
     SKPaint Pen(Rgb colour, float width, float alpha)
     {

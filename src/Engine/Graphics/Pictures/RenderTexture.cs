@@ -21,7 +21,7 @@ public sealed class RenderTexture(int width, int height) : Picture(V(width, heig
     public void Draw(Action<Painter> paint)
     {
         canvas ??= new SKCanvas(Pixels);
-        painter ??= new Painter(canvas, null);
+        painter ??= new Painter(canvas, null, Pixels);
         canvas.Save();
         canvas.Translate(Size.X / 2, Size.Y / 2);
         try
