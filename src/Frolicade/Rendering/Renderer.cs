@@ -25,7 +25,7 @@ public sealed class Renderer : IDisposable
     public Renderer(GL gl, Quality quality)
     {
         (this.gl, this.quality) = (gl, quality);
-        scenes = new(gl, hasSoftShadows: quality.HasLiveShadows);
+        scenes = new(gl, hasSoftShadows: quality.HasLiveShadows, quality.TrianglesPerBatch);
         meshes = new(gl, quality.Detail);
         shadows = new(gl, quality.ShadowSize, quality.HasLiveShadows);
         studio = new(gl, scenes, meshes);

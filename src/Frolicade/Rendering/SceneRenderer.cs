@@ -13,6 +13,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
 
     readonly GL gl;
     readonly bool hasSoftShadows;
+    readonly int trianglesPerBatch;
     readonly GpuProgram depth, toy, ink, blob, particles, water, sky;
     readonly uint emptyArray, particleBuffer;
     static readonly Comparison<Seen> NearestFirst =
@@ -20,10 +21,12 @@ sealed unsafe partial class SceneRenderer : IDisposable
 
     readonly List<Seen> seen = [];
     Shot shot;
+    int unbatched;
 
-    public SceneRenderer(GL gl, bool hasSoftShadows)
+    /// <param name="trianglesPerBatch">How many triangles are drawn before they are handed over to be filled in; 0 for the whole frame.</param>
+    public SceneRenderer(GL gl, bool hasSoftShadows, int trianglesPerBatch)
     {
-        (this.gl, this.hasSoftShadows) = (gl, hasSoftShadows);
+        (this.gl, this.hasSoftShadows, this.trianglesPerBatch) = (gl, hasSoftShadows, trianglesPerBatch);
         string defines = hasSoftShadows ? "#define SOFT_SHADOWS" : "";
         depth = new(gl, Shaders.DepthVertex, Shaders.DepthFragment);
         toy = new(gl, Shaders.ToyVertex, Shaders.ToyFragment, defines);
@@ -232,7 +235,13 @@ sealed unsafe partial class SceneRenderer : IDisposable
         return total;
     }
 
-    void Tally(int indices) => (Draws, Triangles) = (Draws + 1, Triangles + indices / 3);
+    void Tally(int indices)
+    {
+        (Draws, Triangles, unbatched) = (Draws + 1, Triangles + indices / 3, unbatched + indices / 3);
+        if (trianglesPerBatch == 0 || unbatched < trianglesPerBatch) return;
+        gl.Flush();
+        unbatched = 0;
+    }
 
     readonly record struct Seen(DrawnModel Model, GpuMesh Mesh, float Distance, int Order);
 
