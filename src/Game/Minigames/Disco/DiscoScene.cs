@@ -24,7 +24,7 @@ public static class DiscoScene
         var stage = new Node();
         stage.Attach(VirtualCamera.Looking(V(0, 0, 1.9f), distance: 48.5f, pitch: 42));
         NightClub.Open(stage);
-        Enclosure.Rectangle(V(0, -0.5f, 0), HalfFloor).Build(stage);
+        Enclosure.Rectangle(Vector3.Zero, HalfFloor).Build(stage);
         var club = stage.Add(new Disco_GameManager
         {
             spawnPoints = MinigameStage.CornerSpawns(stage, V(4.5f * Pitch, SpawnHeight, 2.5f * Pitch)),
@@ -57,7 +57,7 @@ public static class DiscoScene
     static Ctrl_PlataformaDisco Tile(Node stage, Vector3 at, Particles sparks)
     {
         var node = stage.Child("Tile").At(at).Tagged(Ctrl_PlataformaDisco.TileTag);
-        node.Add(new BoxCollider(V(Pitch, 1, Pitch)) { Centre = V(0, -0.5f, 0) });
+        node.Add(new BoxCollider(V(Pitch, 1, Pitch)) { Centre = V(0, -0.5f, 0), IsTrigger = true });
         var look = node.Child("Light").With(new Visual(DanceTiles.Flash, Shadow.None) { Enabled = false });
         var pop = look.Add(new Animator().Once("pop", new Clip("Pop", 0.3f).Scale(look, (0, 0.55f), (0.18f, 1.04f), (0.3f, 1))));
         var tile = node.Add(new Ctrl_PlataformaDisco(look.Get<Visual>()));
