@@ -22,9 +22,6 @@ public sealed class LocalisationTests
     [InlineData("Code,French\npink,Rose", Thai, null, "Rose")]
     [InlineData(null, Spanish, Spanish, "pink")]
     [InlineData("Code,English", English, null, "pink")]
-    [InlineData("Code,English\npink,12", English, null, "pink")]
-    [InlineData("Code,English\npink,Pink\npink,Rose", English, null, "pink")]
-    [InlineData("Code,English\npink,Pink\nblue", English, null, "pink")]
     public void The_game_starts_in_the_stored_language_or_the_devices_or_English_or_codes(
         string? table, SystemLanguage device, SystemLanguage? stored, string shown)
     {
@@ -33,6 +30,34 @@ public sealed class LocalisationTests
         using var app = TestApp.With(root => root.Add(new Localization(_ => table)), new(store) { Device = { Language = device } });
         Assert.Equal(shown, Localization.Instance.GetText("pink"));
         Localization.Instance.PrevLanguage();
+    }
+
+    [Fact]
+    public void A_bad_row_of_the_table_is_named_and_costs_only_its_own_texts()
+    {
+        const string Damaged = "Code,English,French,German, French\n"
+            + "pink,Pink,Rose,Rosa,Rouge\n"
+            + "blue,Blue,7\n"
+            + "pink,Pink again,,,\n"
+            + "12,Twelve,Douze,Zwölf,\n"
+            + "red,,Rouge,Rot\n"
+            + "green,Green,\"Vert\",Grün";
+        using var app = TestApp.With(root => root.Add(new Localization(_ => Damaged)));
+        var texts = Localization.Instance;
+
+        Assert.Equal([English, French, German], texts.languages);
+        string[] shown = ["pink", "blue", "red", "green", "12"];
+        Assert.Equal(["Rose", "Blue", "Rouge", "Vert", "12 Key Not Found"], shown.Select(code => texts.GetText(French, code)));
+        Assert.Equal(["Rosa", "Blue", "Rot", "Grün", "12 Key Not Found"], shown.Select(code => texts.GetText(German, code)));
+        Assert.Equal("NoTextFound", texts.GetText(English, "red"));
+        Assert.Equal(
+            [
+                "[Localization] The column \" French\" is a second one for French, and is left out.",
+                "[Localization] The row \"blue\" has no text in French, German, so English stands in there.",
+                "[Localization] The row \"pink\" is left out: its code is missing, is a number or is that of an earlier row.",
+                "[Localization] The row \"12\" is left out: its code is missing, is a number or is that of an earlier row.",
+            ],
+            app.Memory.Warnings);
     }
 
     [Fact]

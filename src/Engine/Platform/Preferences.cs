@@ -20,6 +20,9 @@ public sealed class Preferences(IPreferenceStore store)
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>The value of whatever type, or null when there is none; for the checks of stored values.</summary>
+    public object? Find(string key) => values.GetValueOrDefault(key);
+
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) => Get(key, fallback);

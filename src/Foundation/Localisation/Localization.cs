@@ -59,6 +59,7 @@ public sealed class Localization(Func<string, string?> findResource) : Singleton
         try
         {
             var table = new TextsContainer(text);
+            foreach (string fault in table.Faults) Log.Warning($"[Localization] {fault}");
             if (table.GetLanguages() is [_, ..] columns) (_texts, _languages) = (table, columns);
         }
         catch (FormatException fault)

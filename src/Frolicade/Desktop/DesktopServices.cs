@@ -19,7 +19,7 @@ public static class DesktopServices
         return new()
         {
             Log = log,
-            Preferences = new(new PreferencesFile(home, log, new Disk())),
+            Preferences = new(new PreferencesFile(home, log, new Disk(), FRD_GameManager.StoredChecks)),
             Settings = settings,
             Device = new SdlDevice(),
             WallClock = clock,

@@ -4,15 +4,18 @@ namespace Frolicade.Desktop;
 /// Keeps the preferences in one JSON file and a spare copy of it. Each is written beside its place, flushed and renamed,
 /// so a kill at any moment leaves the old state or the new one. A damaged file is set aside before its place is taken.
 /// </summary>
-public sealed class PreferencesFile(string folder, ILog log, Disk disk) : IPreferenceStore
+/// <param name="checks">Values that are taken whole from one copy that passes its check, or left out.</param>
+public sealed class PreferencesFile(string folder, ILog log, Disk disk, params IReadOnlyList<IPreferenceCheck> checks) : IPreferenceStore
 {
     readonly string main = Path.Combine(folder, "preferences.json"), spare = Path.Combine(folder, "preferences.spare.json");
     readonly HashSet<string> damaged = [];
 
     public IReadOnlyDictionary<string, object> Load()
     {
-        var lastGood = Read(spare, lastGood: []);
-        var values = Read(main, lastGood);
+        var lastGood = Read(spare, lastGood: []) ?? [];
+        var (values, source) = Read(main, lastGood) is { } found ? (found, main) : (new(lastGood), spare);
+        foreach (var check in checks) Mend(check, values, lastGood, source);
+        // Setting the damage aside at once, before anything else is saved, keeps a sound spare from taking it in.
         if (damaged.Count > 0) Save(values);
         return values;
     }
@@ -35,26 +38,44 @@ public sealed class PreferencesFile(string folder, ILog log, Disk disk) : IPrefe
         }
     }
 
-    /// <summary>What the file holds, with the last good state standing in for whatever is missing or damaged.</summary>
-    Dictionary<string, object> Read(string path, Dictionary<string, object> lastGood)
+    /// <summary>
+    /// What the file holds, with the last good state standing in for a value of the wrong kind; null when the file is
+    /// missing or unreadable. The checks judge the values that they cover as they stand.
+    /// </summary>
+    Dictionary<string, object>? Read(string path, Dictionary<string, object> lastGood)
     {
-        if (!File.Exists(path)) return lastGood;
+        if (!File.Exists(path)) return null;
         if (Parse(path) is not { } found)
         {
             NoteDamage(path);
-            return lastGood;
+            return null;
         }
 
         Dictionary<string, object> values = [];
         foreach (var (key, value) in found)
         {
             object? known = lastGood.GetValueOrDefault(key);
-            bool isSound = value is not null && (known is null || known.GetType() == value.GetType());
+            bool isSound = value is not null && (known is null || known.GetType() == value.GetType() || IsChecked(key));
             if (!isSound) NoteDamage(path);
             if ((isSound ? value : known) is { } kept) values[key] = kept;
         }
         return values;
     }
+
+    /// <summary>Values that fail their check are replaced by the spare's when those pass, else left out.</summary>
+    void Mend(IPreferenceCheck check, Dictionary<string, object> values, Dictionary<string, object> lastGood, string source)
+    {
+        if (check.Fault(key => values.GetValueOrDefault(key)) is not { } fault) return;
+        var spares = lastGood.Where(entry => check.Covers(entry.Key)).ToList();
+        bool isSpareSound = source != spare && spares.Count > 0 && check.Fault(key => lastGood.GetValueOrDefault(key)) is null;
+        foreach (string key in values.Keys.Where(check.Covers).ToList()) values.Remove(key);
+        foreach (var (key, value) in isSpareSound ? spares : []) values[key] = value;
+        damaged.Add(source);
+        string outcome = isSpareSound ? $"{check.Name} is taken from the spare" : $"{check.Name} is left out";
+        log.Write(LogLevel.Warning, $"{source} is damaged: {fault}. It is set aside, and {outcome}.");
+    }
+
+    bool IsChecked(string key) => checks.Any(check => check.Covers(key));
 
     static Dictionary<string, object?>? Parse(string path)
     {

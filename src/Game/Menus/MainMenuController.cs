@@ -7,7 +7,7 @@ namespace Frolicade;
 public sealed partial class MainMenuController : Singleton<MainMenuController>, IMainMenu
 {
     /// <summary>The crowns won so far, which is what unlocks monsters and maps.</summary>
-    public readonly int numberOfCrowns = Store.GetInt(FRD_GameManager.PP_NumberOfCrowns, 0);
+    public readonly int numberOfCrowns = FRD_GameManager.CrownsWon();
 
     public readonly AudioClip
         mainMenuMusic = MenuMusic.Theme,

@@ -23,20 +23,15 @@ public sealed partial class FRD_GameManager
 
     public const int FewestPlayers = 2, MostPlayers = 4, BestDiceBonus = 3;
 
-    /// <summary>The board of the stored party, if there is one that can be continued. Stored values are not trusted.</summary>
-    public static Maps? SavedBoard
-    {
-        get
-        {
-            if (Store.GetInt(PP_IsGameRunning, 0) != 1 || StoredPlayerCount is < FewestPlayers or > MostPlayers) return null;
-            var board = BoardCard.All.FirstOrDefault(card => card.Map == StoredBoard);
-            var stored = Many(StoredPlayerCount, StoredPlayer);
-            bool isSound = board is not null && stored.All(player => IsSound(player, board))
-                && stored.DistinctBy(player => player.monsterColor).Count() == stored.Length
-                && stored.DistinctBy(player => player.joyPos).Count() == stored.Length;
-            return isSound ? StoredBoard : null;
-        }
-    }
+    /// <summary>The checks that a store with a spare copy makes when it loads.</summary>
+    public static IReadOnlyList<IPreferenceCheck> StoredChecks { get; } = [SavedParty.Check, CrownCount.Check];
+
+    /// <summary>
+    /// The board of the stored party, if there is one that can be continued. A store with a spare has already left out
+    /// a party that fails the check; this keeps any other store from offering one.
+    /// </summary>
+    public static Maps? SavedBoard =>
+        Store.GetInt(PP_IsGameRunning, 0) == 1 && SavedParty.Check.Fault(Store.Find) is null ? StoredBoard : null;
 
     static Preferences Store => Preferences.Current;
     static Maps StoredBoard => (Maps)Store.GetInt(PP_LastSelectedBoard, 0);
@@ -44,13 +39,6 @@ public sealed partial class FRD_GameManager
 
     /// <summary>Adds the running scene's time to the party's. It is stored with the next save.</summary>
     public static void AddSceneTime() => Store.SetFloat(PP_PartySeasonTime, Store.GetFloat(PP_PartySeasonTime, 0) + Time.SinceSceneLoad);
-
-    /// <summary>Saves the store too, so whatever earned the crowns is saved with them or not at all.</summary>
-    public static void AddCrowns(int crowns)
-    {
-        Store.SetInt(PP_NumberOfCrowns, Store.GetInt(PP_NumberOfCrowns, 0) + crowns);
-        Store.Save();
-    }
 
     public void SaveGameState()
     {
@@ -113,8 +101,4 @@ public sealed partial class FRD_GameManager
         player.tilePath = Read(PP_TilePath);
         return player;
     }
-
-    static bool IsSound(MonsterData player, BoardCard board) =>
-        player.monsterColor != MonsterColor.None && Enum.IsDefined(player.monsterColor) && Enum.IsDefined(player.joyPos)
-        && player.currentDiceBonus is >= 0 and <= BestDiceBonus && board.Has(player.tilePath, player.tilePos);
 }

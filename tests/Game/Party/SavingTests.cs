@@ -7,7 +7,7 @@ public sealed class SavingTests
     const int Crowns = 7;
 
     /// <summary>The keys are spelled out, since stores that are already out there hold them.</summary>
-    static Dictionary<string, object> CastleParty => new()
+    internal static Dictionary<string, object> CastleParty => new()
     {
         ["IsGameRunning"] = 1,
         ["LastSelectedBoard"] = (int)Maps.CastleBase,

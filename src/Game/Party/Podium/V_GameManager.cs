@@ -42,7 +42,7 @@ public sealed class V_GameManager : Singleton<V_GameManager>
         SetUpPodium();
     }
 
-    void SetUpCrowns() => numberOfCrowns.Text = $"{Preferences.Current.GetInt(FRD_GameManager.PP_NumberOfCrowns, 1)}";
+    void SetUpCrowns() => numberOfCrowns.Text = $"{FRD_GameManager.CrownsWon(absent: 1)}";
 
     void SetUpPodium()
     {
