@@ -6,6 +6,12 @@ public sealed class SoundsTests
 {
     const double LoudestTuneDb = -21.5, QuietestTuneDb = LoudestTuneDb - 3;
 
+    /// <summary>A loop may sound for as long as the music does, so it must lie well under every tune, not only the quietest bound.</summary>
+    const double LoopUnderTunesDb = 5;
+
+    static readonly Lazy<double> QuietestTune = new(() =>
+        GameClips.Find().Where(found => found.Clip is Tune).Min(found => Levels.Of(found.Clip.Samples).RmsDb));
+
     public static TheoryData<string> Names => [.. GameClips.Find().Select(found => found.Name)];
 
     [Theory]
@@ -21,6 +27,10 @@ public sealed class SoundsTests
         {
             Assert.InRange(levels.RmsDb, QuietestTuneDb, LoudestTuneDb);
             Assert.True(tune is { Bars: >= 16, Sections: >= 2 }, $"It has {tune.Bars} bars in {tune.Sections} sections.");
+        }
+        else if (clip is SoundEffect { IsLoop: true })
+        {
+            Assert.True(levels.RmsDb <= QuietestTune.Value - LoopUnderTunesDb, $"At {levels.RmsDb} dB it would bury the music.");
         }
         else
         {

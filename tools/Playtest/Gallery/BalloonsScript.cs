@@ -22,6 +22,6 @@ static class BalloonsScript
         game.Act(JoystickPos.TR);
         album.SnapAfter(game, 0.8f, "splat");
         game.Finish();
-        album.SnapAfter(game, 2, "result");
+        album.SnapAfter(game, MinigameScript.ResultShown, "result");
     }
 }

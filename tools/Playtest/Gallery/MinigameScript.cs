@@ -2,6 +2,9 @@ namespace Frolicade.Playtest;
 
 static class MinigameScript
 {
+    /// <summary>The result screen is whole once its buttons have sprung open.</summary>
+    public const float ResultShown = ResultScreen.EntranceSeconds + 0.5f;
+
     static readonly float[] Moments = [2.5f, 6, 10, 16];
 
     /// <param name="bringOnStage">For a game whose monsters are not all to be seen a second after the start.</param>
@@ -24,7 +27,7 @@ static class MinigameScript
                 if (game.Ranking.Count == 0) album.Snap(game, $"play-{i + 1}");
             }
             game.Finish();
-            album.SnapAfter(game, 2, "result");
+            album.SnapAfter(game, ResultShown, "result");
         }
     }
 }

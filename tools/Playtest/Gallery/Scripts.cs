@@ -27,6 +27,7 @@ static class Scripts
         Minigame.ChurroGame => ChurroScript.Run,
         Minigame.DiscoGame => DiscoScript.Run,
         Minigame.FootballGame => FootballScript.Run,
+        Minigame.FruitsGame => FruitsScript.Run,
         _ => album => MinigameScript.Run(album, game),
     };
 

@@ -7,7 +7,10 @@ namespace Frolicade.Engine.Synthesis;
 public sealed class Tune(float tempo, Section[] sections, float swing = 0)
     : AudioClip(sections.Sum(section => section.Quavers) * 30 / tempo)
 {
-    const float LevelDb = -23, RoomAmount = 0.5f;
+    /// <summary>Over the whole tune.</summary>
+    internal const float LevelDb = -23;
+
+    const float RoomAmount = 0.5f;
 
     public int Bars => sections.Sum(section => section.Bars);
     public int Sections => sections.Length;

@@ -38,16 +38,25 @@ public sealed class Ctrl_FruitStack : Component
         goPartFinal.Show();
     }
 
-    /// <summary>Explodes the stack from the top. It is lost at the strike, so a fruit caught meanwhile begins the next one.</summary>
+    /// <summary>
+    /// Explodes the fruit that the stack held at the strike, from the top. Each counts until it explodes, so a ranking
+    /// taken meanwhile counts what is still there. A fruit caught meanwhile stays, and settles onto what is left.
+    /// </summary>
     public IEnumerable<Wait> GolpeYunque()
     {
         Manager.audio_yunque.Play();
-        var doomed = new Stack<Ctrl_Fruta>(lFrutas);
-        lFrutas.Clear();
-        foreach (var fruta in doomed)
+        var struck = lFrutas.ToArray();
+        for (int i = struck.Length - 1; i >= 0; i--)
         {
-            fruta.Explode();
+            if (!lFrutas.Remove(struck[i])) continue; // Another anvil has had it already.
+            struck[i].Explode();
+            Settle();
             yield return Wait.Seconds(SecondsBetweenExplosions);
         }
+    }
+
+    void Settle()
+    {
+        foreach (var (slot, fruta) in lFrutas.Index()) lGoPosiciones[slot].Attach(fruta.Node).At(Vector3.Zero);
     }
 }

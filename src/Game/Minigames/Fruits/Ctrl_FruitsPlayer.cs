@@ -22,14 +22,14 @@ public sealed class Ctrl_FruitsPlayer() : AgentPlayer(angularSpeed: 360)
     {
         if (fruta.IsAnvil)
         {
-            Run(stack.GolpeYunque());
+            // The counter keeps the count of the strike while the stack explodes, and shows what is left when the stun ends.
+            ActualizarPuntos();
+            Run(Explosion());
             if (!stunned) Stun(StunSeconds);
             fruta.Explode();
+            return;
         }
-        else
-        {
-            stack.AddFruta(fruta);
-        }
+        stack.AddFruta(fruta);
         ActualizarPuntos();
     }
 
@@ -65,6 +65,14 @@ public sealed class Ctrl_FruitsPlayer() : AgentPlayer(angularSpeed: 360)
     {
         base.RemoveStun();
         if (IS_AI) rb.Velocity = Vector3.Zero;
+        ActualizarPuntos();
+    }
+
+    /// <summary>A monster that was already stunned may see its stun end before the stack is gone.</summary>
+    IEnumerable<Wait> Explosion()
+    {
+        foreach (var wait in stack.GolpeYunque()) yield return wait;
+        if (!stunned) ActualizarPuntos();
     }
 
     Vector3 CalcularPuntoMasInteresante() => CalcularFrutaCercana()?.Position ?? AnyPoint();

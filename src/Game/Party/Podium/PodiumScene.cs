@@ -7,9 +7,8 @@ static class PodiumScene
 {
     const float StageHeight = 0.6f, StepRadius = 1.9f, MonsterSize = 1.3f, CrownedAt = 1.2f, PullBack = 2.6f;
 
-    /// <summary>The ways on come once the camera has drawn back, so that an act key still pressed from the board does not
-    /// skip the crowning.</summary>
-    const float ButtonsAt = PullBack;
+    /// <summary>The crowning is over once the camera has drawn back.</summary>
+    const float EntranceSeconds = PullBack;
 
     static readonly (float X, float Height, Rgb Colour)[]
         StepsForFour = [(0, 2.5f, Gold), (-4.1f, 1.6f, Silver), (4.1f, 1, Bronze)],
@@ -91,7 +90,7 @@ static class PodiumScene
         var ribbon = stage.Ribbon("", 860, winner.Colour).Anchored(Anchors.Top, 0, -92).SpringsOpen(0.8f);
         ribbon.GetBelow<SetText>().SetTextCode("podium_winner", winner.NameCode);
 
-        var buttons = stage.Box("Buttons").Anchored(Anchors.Bottom, 0, 118).SpringsOpen(ButtonsAt);
+        var buttons = stage.Box("Buttons").Anchored(Anchors.Bottom, 0, 118).OpensAfter(EntranceSeconds);
         buttons.TextButton("Home", "home", Blue, manager.GoToMainMenu).At(-230, 0).PressedByAnyone();
         buttons.TextButton("Restart", "play_again", Green, manager.RestartGame).At(230, 0);
     }

@@ -53,7 +53,8 @@ public sealed class FruitsTests
         DropOn(game, player, Apple);
         game.Run(0.5f);
 
-        Assert.Equal(player.Node.AllBelow<Ctrl_Fruta>(), player.stack.lFrutas);
+        AssertSitInTheirSlots(player);
+        Assert.Single(player.stack.lFrutas);
         Assert.Equal(1, player.txtPuntos.Score);
         Assert.False(Manager.terminado);
     }
@@ -66,6 +67,58 @@ public sealed class FruitsTests
 
         Assert.Equal([2, 3, 0, 1], game.Finish());
         Assert.Equal([1, 0, 5, 3], Stacks);
+    }
+
+    [Fact]
+    public void An_anvil_explodes_the_stack_from_the_top_while_the_counter_keeps_the_old_count_until_the_stun_ends()
+    {
+        using var game = Play.Minigame(Minigame.FruitsGame, humans: 2, players: 2);
+        var player = Manager.playerList[0];
+        Catch(player, Apple, Apple, Apple, Apple, Anvil);
+        List<(float At, int OnStack, int Shown, bool Stunned)> seen = [];
+        float struck = Time.Now;
+        game.BeforeFrame = () =>
+        {
+            seen.Add((Time.Now - struck, player.stack.lFrutas.Count, player.txtPuntos.Score, player.stunned));
+            AssertSitInTheirSlots(player);
+        };
+        game.Run(0.4f);
+
+        Assert.Equal([3, 2, 1, 0], seen.Select(frame => frame.OnStack).Distinct());
+        Assert.All(seen.Where(frame => frame.At >= 0.2f), frame => Assert.Equal(0, frame.OnStack));
+        Assert.All(seen, frame => Assert.Equal(frame.Stunned ? 4 : 0, frame.Shown));
+        Assert.Contains(seen, frame => !frame.Stunned);
+    }
+
+    [Fact]
+    public void A_ranking_taken_while_a_stack_explodes_counts_the_fruit_still_on_it()
+    {
+        using var game = Play.Minigame(Minigame.FruitsGame, humans: 4);
+        var (struck, winner) = (Manager.playerList[0], Manager.playerList[3]);
+        Catch(struck, Apple, Apple, Apple, Apple);
+        Catch(Manager.playerList[1], Apple, Apple);
+        Catch(Manager.playerList[2], Apple);
+        Catch(winner, Apple, Apple, Apple, Apple);
+
+        Catch(struck, Anvil);
+        game.Run(0.03f);
+        Catch(winner, Apple);
+
+        Assert.Equal([3, 0, 1, 2], game.Finish());
+    }
+
+    /// <summary>Every fruit on the monster's head is on its stack, and they fill the slots from the bottom.</summary>
+    static void AssertSitInTheirSlots(Ctrl_FruitsPlayer player)
+    {
+        var stack = player.stack;
+        Assert.Equal(stack.lFrutas.Count, player.Node.AllBelow<Ctrl_Fruta>().Count());
+        Assert.Equal(stack.lGoPosiciones.Take(stack.lFrutas.Count), stack.lFrutas.Select(fruta => fruta.Node.Parent));
+    }
+
+    /// <summary>Has the monster catch things at once, as if they had fallen on it in this frame.</summary>
+    static void Catch(Ctrl_FruitsPlayer player, params int[] kinds)
+    {
+        foreach (int kind in kinds) player.AddFruta(Scene.Spawn(Manager.lPfFrutas[kind](), player.Node.Position + V(0, 6, 0)).Get<Ctrl_Fruta>());
     }
 
     static void DropOn(Playthrough game, Ctrl_FruitsPlayer player, params int[] kinds)

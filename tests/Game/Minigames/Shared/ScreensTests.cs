@@ -43,17 +43,37 @@ public sealed class ScreensTests
         Assert.Equal((outcome, "minigames"), (report["game_win_lose"], report["mode_game_end"]));
     }
 
-    [Fact]
-    public void A_last_press_of_the_button_does_not_skip_the_result()
+    [Theory]
+    [InlineData(Minigame.PlatfomsGame)]
+    [InlineData(Minigame.FootballGame)]
+    public void A_button_hammered_from_the_game_on_leaves_only_once_the_result_has_shown_itself(Minigame minigame)
     {
-        using var game = Play.Minigame(Minigame.PlatfomsGame, humans: 1);
-        game.Finish();
-        game.Act(BL);
-        game.Run(2);
-        Assert.NotEmpty(game.Ranking);
+        using var game = Play.Minigame(minigame, humans: 1);
+        game.BeforeFrame = () => game.Act(BL);
+        game.Run(1);
+        VictoryController.Instance.SetupMonsterWinOrder([0, 1, 2, 3]);
 
-        game.Act(BL);
-        game.RunUntil(() => game.Ranking.Count == 0, within: 1);
+        Assert.InRange(game.RunUntil(() => game.IsFading, within: 4), ResultScreen.EntranceSeconds, ResultScreen.EntranceSeconds + 0.5f);
+        game.RunUntil(() => game.Ranking.Count == 0, within: 2);
         Assert.Equal(2, game.Memory.Analytics.Events.Count(sent => sent.Name == "start_game"));
+    }
+
+    [Fact]
+    public void A_press_that_was_down_before_the_buttons_opened_presses_nothing_when_it_comes_up()
+    {
+        using var game = Play.Minigame(Minigame.PlatfomsGame, humans: 2);
+        game.HoldAct(BL, true);
+        game.Run(0.5f);
+        VictoryController.Instance.SetupMonsterWinOrder([0, 1, 2, 3]);
+        game.Run(1);
+        game.HoldAct(TR, true);
+        game.Run(ResultScreen.EntranceSeconds);
+        game.HoldAct(BL, false);
+        game.HoldAct(TR, false);
+        game.Run(1);
+        Assert.False(game.IsFading);
+
+        game.Act(TR);
+        game.RunUntil(() => game.IsFading, within: 0.2f);
     }
 }

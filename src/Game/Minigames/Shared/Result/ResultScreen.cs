@@ -7,8 +7,11 @@ public static class ResultScreen
 {
     const float StepWidth = 350, StepGap = 384, Floor = -270, RevealGap = 0.16f;
 
-    /// <summary>Nothing can be pressed at first, so that a last press of the game's button does not skip the result.</summary>
-    const float ButtonsAt = 0.9f, RushGoesOnAt = 4.5f;
+    /// <summary>The standings have all sprung up after a second, and the fanfare over them has ended after two. A rush goes
+    /// on by itself a little later.</summary>
+    public const float EntranceSeconds = 2;
+
+    const float RushGoesOnAt = 4.5f;
 
     static readonly (float Height, Rgb Colour)[] Steps = [(258, Gold), (222, Silver), (188, Bronze), (156, Purple)];
 
@@ -38,10 +41,9 @@ public static class ResultScreen
         // Hidden copies, so that the faces are photographed during the ready screen and not at the moment of victory.
         foreach (var player in FRD_GameManager.Instance.players) screen.Attach(player.Profile.happyFacePf().Hidden());
 
-        var buttons = screen.Box("Buttons").At(0, -390).SpringsOpen().Hidden();
+        var buttons = screen.Box("Buttons").At(0, -390).OpensAfter(EntranceSeconds);
         screen.Add(new Animator(new Clip("Show", RushGoesOnAt)
             .Track(alpha => screen.Alpha = alpha, (0, 0), (0.25f, 1))
-            .Event(ButtonsAt, buttons.Show)
             .AtEnd(() => VictoryController.Instance.LoadNextIfMiniGameRush())));
         return (
             buttons.TextButton("Home", "home", Blue, () => VictoryController.Instance.LoadMainMenu()).At(-230, 0),
