@@ -10,17 +10,17 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
     [
         FallGame.BalloonsScene.Card,
         TrafficGame.TrafficScene.Card,
-        PlatformsScene.Card,
+        Platforms.PlatformsScene.Card,
         King.CrownScene.Card,
-        EatingScene.Card,
-        AsteroidsScene.Card,
-        ChurroScene.Card,
+        EatingGame.EatingScene.Card,
+        Asteroids.AsteroidsScene.Card,
+        ChurroGame.ChurroScene.Card,
         FallingPlatforms.DiscoScene.Card,
         Duck.DucksScene.Card,
         Balsas.RaftsScene.Card,
         Football.FootballScene.Card,
-        BombScene.Card,
-        FruitsScene.Card,
+        Bomb.BombScene.Card,
+        FallingPlatforms.FruitsScene.Card,
     ];
 
     /// <summary>The codes of three texts: its name, one sentence on how to win, and a word or two for what the control does.</summary>
