@@ -31,5 +31,11 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
 
     public Sprite FramedPoster => Posters.Framed(Poster, Colour);
 
+    /// <summary>Two sides of equal size play each other: one against one, or two against two.</summary>
+    public bool InTeams { get; init; }
+
+    /// <summary>Whether it can be played by so many players, people and computers together.</summary>
+    public bool Takes(int players) => !InTeams || players % 2 == 0;
+
     public static MinigameCard Of(Minigame game) => All.First(card => card.Game == game);
 }

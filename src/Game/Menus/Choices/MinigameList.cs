@@ -41,7 +41,7 @@ static class MinigameList
     {
         var holder = slot.Box("Tile").SpringsOpen(Rng.Scenery.Range(0.15f, 0.45f));
         var tile = holder.Picture(card.FramedPoster, TileWidth);
-        var notice = card.Game == Minigame.FootballGame ? EvenTeamsNotice(tile) : null;
+        var notice = card.InTeams ? EvenTeamsNotice(tile) : null;
         tile.Slab(TileWidth - 26, 54, card.Colour, 22).At(0, -TileHeight / 2 - 12).Heading(card.NameCode, 30, TileWidth - 52).At(0, 1);
         tile.Clickable($"{card.Game}", tile.Add(new OpenGameButton(card.Game, notice)).OpenMiniGame);
         return holder;
