@@ -1,12 +1,15 @@
 namespace Frolicade;
 
 /// <summary>Every minigame, for free play.</summary>
-static class MinigameList
+public static class MinigameList
 {
     const float TileWidth = 346, TileHeight = TileWidth * Posters.Height / Posters.Width, Across = 372, Down = 280;
 
     /// <summary>Rows of four, five and four, laid like bricks. The last slot, which has a single tile, is the middle of it all.</summary>
     static readonly Vector2[] SlotPlaces = [V(-1, 1), V(1, 1), V(-1.5f, 0), V(1.5f, 0), V(-1, -1), V(1, -1), V(0, 0)];
+
+    /// <summary>How many tiles the list has room for: a second tile in the middle slot would lie over its neighbours.</summary>
+    public static int Places => SlotPlaces.Length * MainMenuController.IconsPerSlot - 1;
 
     static readonly Sprite Shutter = new(TileWidth, TileHeight, p => p.Fill(p.Box(0, 0, TileWidth, TileHeight, 24), Ink, alpha: 0.72f));
 
