@@ -12,27 +12,27 @@ public sealed class MinigameCardTests
     [Fact]
     public void Every_card_has_a_value_a_scene_its_texts_and_a_tile_of_its_own() => Assert.Empty(Faults(MinigameCard.All));
 
-    public static TheoryData<string, MinigameCard[], string> BadDecks => new()
+    /// <summary>Each list has one fault, named by the complaint that it must draw.</summary>
+    static readonly Dictionary<string, MinigameCard[]> BadDecks = new()
     {
-        { "a value twice", [PlatformsCard, PlatformsCard with { SceneName = "KitesGameScene" }], "PlatfomsGame is the value of 2 cards" },
-        {
-            "a scene twice", [PlatformsCard, MinigameCard.Of(Minigame.BombsGame) with { SceneName = PlatformsCard.SceneName }],
-            "PlatformsGameScene is the scene of 2 cards"
-        },
-        {
-            "a text the table lacks", [PlatformsCard with { Game = Minigame.None }],
-            "The card of PlatformsGameScene asks for the text None_name, which no Texts.csv has"
-        },
-        {
-            "a tile too many", [.. MinigameCard.All, PlatformsCard with { Game = (Minigame)MinigameCard.All.Count, SceneName = "KitesGameScene" }],
-            "14 cards, but the minigame list has places for 13"
-        },
+        ["PlatfomsGame is the value of 2 cards"] = [PlatformsCard, PlatformsCard with { SceneName = "KitesGameScene" }],
+        ["PlatformsGameScene is the scene of 2 cards"] =
+            [PlatformsCard, MinigameCard.Of(Minigame.BombsGame) with { SceneName = PlatformsCard.SceneName }],
+        ["The card of PlatformsGameScene asks for the text None_name, which no Texts.csv has"] =
+            [PlatformsCard with { Game = Minigame.None }],
+        [$"{MinigameList.Places + 1} cards, but the minigame list has places for {MinigameList.Places}"] =
+        [
+            .. MinigameCard.All.Take(MinigameList.Places),
+            PlatformsCard with { Game = (Minigame)MinigameList.Places, SceneName = "KitesGameScene" },
+        ],
     };
 
+    public static TheoryData<string> Complaints => [.. BadDecks.Keys];
+
     [Theory]
-    [MemberData(nameof(BadDecks))]
-    public void A_bad_card_is_caught_and_named(string fault, MinigameCard[] cards, string complaint) =>
-        Assert.True(Faults(cards).Contains(complaint), $"{fault}: {string.Join("; ", Faults(cards))}");
+    [MemberData(nameof(Complaints))]
+    public void A_bad_card_is_caught_and_named(string complaint) =>
+        Assert.True(Faults(BadDecks[complaint]).Contains(complaint), string.Join("; ", Faults(BadDecks[complaint])));
 
     static List<string> Faults(IReadOnlyList<MinigameCard> cards) =>
     [
@@ -42,7 +42,9 @@ public sealed class MinigameCardTests
            from code in (string[])[card.NameCode, card.GoalCode, card.ActionCode]
            where !Texts.HasCode(code)
            select $"The card of {card.SceneName} asks for the text {code}, which no Texts.csv has",
-        .. cards.Count > MinigameList.Places ? [$"{cards.Count} cards, but the minigame list has places for {MinigameList.Places}"] : (string[])[],
+        .. cards.Count > MinigameList.Places
+            ? [$"{cards.Count} cards, but the minigame list has places for {MinigameList.Places}"]
+            : (string[])[],
     ];
 
     static IEnumerable<(string Key, int Count)> Twice(IReadOnlyList<MinigameCard> cards, Func<MinigameCard, string> key) =>
