@@ -17,7 +17,7 @@ public sealed class TutorialController : Singleton<TutorialController>
 
     public List<MonsterData> playerData => FRD_GameManager.Instance.players;
 
-    /// <summary>Two people in a game of two sides play one against one.</summary>
+    /// <summary>Two players in a game of two sides play one against one.</summary>
     bool IsOneAgainstOne =>
         playerData.Count == 2 && MinigameCard.All.Any(card => card.Game == FRD_GameManager.Instance.nextMinigame && card.InTeams);
 
