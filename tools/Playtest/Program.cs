@@ -4,6 +4,7 @@ using Frolicade.Playtest;
 var verbs = new RootCommand("Plays, photographs, records and times the real game.")
 {
     PlayVerb.Create(),
+    TargetsVerb.Create(),
     MonkeyVerb.Create(),
     GalleryVerb.Create(),
     SoundsVerb.Create(),

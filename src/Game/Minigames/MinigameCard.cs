@@ -10,17 +10,17 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
     [
         FallGame.BalloonsScene.Card,
         TrafficGame.TrafficScene.Card,
-        PlatformsScene.Card,
+        Platforms.PlatformsScene.Card,
         King.CrownScene.Card,
-        EatingScene.Card,
-        AsteroidsScene.Card,
-        ChurroScene.Card,
+        EatingGame.EatingScene.Card,
+        Asteroids.AsteroidsScene.Card,
+        ChurroGame.ChurroScene.Card,
         FallingPlatforms.DiscoScene.Card,
         Duck.DucksScene.Card,
         Balsas.RaftsScene.Card,
         Football.FootballScene.Card,
-        BombScene.Card,
-        FruitsScene.Card,
+        Bomb.BombScene.Card,
+        FallingPlatforms.FruitsScene.Card,
     ];
 
     /// <summary>The codes of three texts: its name, one sentence on how to win, and a word or two for what the control does.</summary>
@@ -30,6 +30,12 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
     public string ActionCode => $"{Game}_action";
 
     public Sprite FramedPoster => Posters.Framed(Poster, Colour);
+
+    /// <summary>Two sides of equal size play each other: one against one, or two against two.</summary>
+    public bool InTeams { get; init; }
+
+    /// <summary>Whether it can be played by so many players, people and computers together.</summary>
+    public bool Takes(int players) => !InTeams || players % 2 == 0;
 
     public static MinigameCard Of(Minigame game) => All.First(card => card.Game == game);
 }

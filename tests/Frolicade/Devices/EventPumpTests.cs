@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Frolicade.Desktop;
+using Platforms;
 using SDL;
 using static SDL.SDL3;
 

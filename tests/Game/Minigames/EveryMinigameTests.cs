@@ -8,7 +8,7 @@ public sealed class EveryMinigameTests
     [MemberData(nameof(Games))]
     public void It_ends_with_everybody_ranked_once_and_leaves_nothing_behind(Minigame minigame)
     {
-        foreach (int players in minigame == Minigame.FootballGame ? [2, 4] : (int[])[2, 3, 4])
+        foreach (int players in ((int[])[2, 3, 4]).Where(MinigameCard.Of(minigame).Takes))
         {
             using var game = Play.Launch(seed: players);
             int subscribers = game.HubSubscribers;

@@ -1,4 +1,5 @@
 using Balsas;
+using Bomb;
 using Duck;
 using FallingPlatforms;
 using Football;

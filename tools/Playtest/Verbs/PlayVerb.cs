@@ -7,10 +7,13 @@ public static class PlayVerb
 {
     const float LongestMatch = 10 * 60, LongestParty = 3 * 60 * 60;
 
+    /// <summary>Every minigame and every board, by the names that the cards give them.</summary>
+    public static string[] Targets => [.. MinigameCard.All.Select(card => $"{card.Game}"), .. BoardCard.All.Select(card => $"{card.Map}")];
+
     public static Command Create()
     {
         var target = new Argument<string>("target") { Description = "A minigame or a map." };
-        target.AcceptOnlyFromAmong([.. MinigameCard.All.Select(card => $"{card.Game}"), .. BoardCard.All.Select(card => $"{card.Map}")]);
+        target.AcceptOnlyFromAmong(Targets);
         var seeds = Seeds.Option();
         var players = new Option<int>("--players") { DefaultValueFactory = _ => 4 }.AcceptOnlyFromAmong("2", "3", "4");
         var humans = new Option<int>("--idle-humans") { Description = "Seats that only tap ready, roll and continue." };

@@ -6,15 +6,14 @@ public static class MinigameDeck
     public static void Deal(FRD_GameManager party)
     {
         // What is left of the deck may come from a party of another size.
-        int football = party.minigames.IndexOf(Minigame.FootballGame);
-        if (football >= party.minigamePointer && !Suits(Minigame.FootballGame, party)) party.minigames.RemoveAt(football);
+        for (int card = party.minigames.Count - 1; card >= party.minigamePointer; card--)
+            if (!Suits(party.minigames[card], party)) party.minigames.RemoveAt(card);
 
         if (party.minigamePointer >= party.minigames.Count) Refill(party);
         party.lastMinigame = party.nextMinigame = party.minigames[party.minigamePointer++];
     }
 
-    /// <summary>Three cannot make two teams.</summary>
-    public static bool Suits(Minigame game, FRD_GameManager party) => game != Minigame.FootballGame || party.players.Count != 3;
+    public static bool Suits(Minigame game, FRD_GameManager party) => MinigameCard.Of(game).Takes(party.players.Count);
 
     static void Refill(FRD_GameManager party)
     {

@@ -1,12 +1,15 @@
 namespace Frolicade;
 
 /// <summary>Every minigame, for free play.</summary>
-static class MinigameList
+public static class MinigameList
 {
     const float TileWidth = 346, TileHeight = TileWidth * Posters.Height / Posters.Width, Across = 372, Down = 280;
 
     /// <summary>Rows of four, five and four, laid like bricks. The last slot, which has a single tile, is the middle of it all.</summary>
     static readonly Vector2[] SlotPlaces = [V(-1, 1), V(1, 1), V(-1.5f, 0), V(1.5f, 0), V(-1, -1), V(1, -1), V(0, 0)];
+
+    /// <summary>How many tiles the list has room for: a second tile in the middle slot would lie over its neighbours.</summary>
+    public static int Places => SlotPlaces.Length * MainMenuController.IconsPerSlot - 1;
 
     static readonly Sprite Shutter = new(TileWidth, TileHeight, p => p.Fill(p.Box(0, 0, TileWidth, TileHeight, 24), Ink, alpha: 0.72f));
 
@@ -41,7 +44,7 @@ static class MinigameList
     {
         var holder = slot.Box("Tile").SpringsOpen(Rng.Scenery.Range(0.15f, 0.45f));
         var tile = holder.Picture(card.FramedPoster, TileWidth);
-        var notice = card.Game == Minigame.FootballGame ? EvenTeamsNotice(tile) : null;
+        var notice = card.InTeams ? EvenTeamsNotice(tile) : null;
         tile.Slab(TileWidth - 26, 54, card.Colour, 22).At(0, -TileHeight / 2 - 12).Heading(card.NameCode, 30, TileWidth - 52).At(0, 1);
         tile.Clickable($"{card.Game}", tile.Add(new OpenGameButton(card.Game, notice)).OpenMiniGame);
         return holder;

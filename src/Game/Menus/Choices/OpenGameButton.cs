@@ -1,7 +1,7 @@
 namespace Frolicade;
 
 /// <summary>A tile of the minigame list, which starts its game in free play.</summary>
-/// <param name="lockedImage2v4">Given for a game that needs even teams, and shown while there are three players.</param>
+/// <param name="lockedImage2v4">Given for a game played in teams, and shown while the players cannot make two even sides.</param>
 public sealed class OpenGameButton(Minigame minigame, Node? lockedImage2v4) : Component
 {
     bool locked;
@@ -18,7 +18,7 @@ public sealed class OpenGameButton(Minigame minigame, Node? lockedImage2v4) : Co
     protected override void OnEnable()
     {
         if (lockedImage2v4 is null) return;
-        locked = lockedImage2v4.Active = Party.players.Count is not (2 or 4);
+        locked = lockedImage2v4.Active = !MinigameCard.Of(minigame).Takes(Party.players.Count);
         Node.Get<Springy>().Enabled = !locked;
     }
 }

@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Asteroids;
 
 /// <summary>Breaks on the first thing that it meets, and costs a ship fuel unless that thing is the shield.</summary>
 public sealed class AG_Asteroid : Component

@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Asteroids;
 
 /// <summary>Throws asteroids from its own place at every ship, at each on a schedule of its own.</summary>
 public sealed class AG_AsteroidSpawner : Component

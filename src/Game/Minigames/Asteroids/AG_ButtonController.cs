@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Asteroids;
 
 /// <summary>A seat's hold-to-shield button and its fuel bar. A computer has only the bar.</summary>
 public sealed class AG_ButtonController(FuelGauge gauge) : SeatButton

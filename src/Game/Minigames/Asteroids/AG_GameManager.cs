@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Asteroids;
 
 /// <summary>Asteroids: a hit costs fuel and so does the shield, and the last ship with any left wins.</summary>
 public sealed class AG_GameManager : MinigameManager<AG_GameManager, AG_PlayerController>

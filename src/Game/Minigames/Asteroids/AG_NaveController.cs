@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Asteroids;
 
 /// <summary>Paints a ship and seats its monster, and shows how the two take what happens to them.</summary>
 public sealed class AG_NaveController : Component

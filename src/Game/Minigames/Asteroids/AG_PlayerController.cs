@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Asteroids;
 
 /// <summary>A ship's fuel and shield. A computer raises its shield at each asteroid, not always for long enough.</summary>
 public sealed class AG_PlayerController : MinigamePlayer, IDamagable

@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Asteroids;
 
 /// <summary>Breaks the asteroids that reach it. Its collider is on only while it is raised.</summary>
 public sealed class AG_Shield : Component

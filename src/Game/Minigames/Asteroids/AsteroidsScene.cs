@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Asteroids;
 
 /// <summary>Four ships in orbit around a candy planet with a temper.</summary>
 static class AsteroidsScene

@@ -2,7 +2,7 @@ using Frolicade.Engine.Synthesis;
 using static Frolicade.Engine.Synthesis.Instrument;
 using static Frolicade.Engine.Synthesis.Sound;
 
-namespace Frolicade;
+namespace Asteroids;
 
 /// <summary>Orbit: a watchful riff in A minor that leaves gaps for the launches to be heard in, then a whistle from far away.</summary>
 public static class AsteroidsSounds

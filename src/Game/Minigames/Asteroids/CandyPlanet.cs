@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Asteroids;
 
 /// <summary>The iced planet in the middle. It spits the asteroids, and turns to glare at whoever it has just spat at.</summary>
 sealed class CandyPlanet(Node head) : Component

@@ -1,3 +1,5 @@
+using Asteroids;
+
 public sealed partial class EventManager
 {
     /// <summary>An asteroid has been thrown at a ship.</summary>

@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Asteroids;
 
 /// <summary>A player's portrait and fuel, at the edge of the screen next to the ship. Each notch is one hit.</summary>
 public sealed class FuelGauge(Image avatar, Image fuelBackgroundImage, Image fillImage, Image spill) : WidgetComponent

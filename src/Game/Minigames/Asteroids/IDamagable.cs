@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Asteroids;
 
 /// <summary>Something that an asteroid can harm.</summary>
 public interface IDamagable

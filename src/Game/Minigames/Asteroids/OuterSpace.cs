@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Asteroids;
 
 /// <summary>The night behind the ships: stars, candy-floss nebulae and sweets the size of moons.</summary>
 static class OuterSpace

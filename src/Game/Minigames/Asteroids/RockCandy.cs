@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Asteroids;
 
 /// <summary>The asteroids, which are lumps of rock candy, and the ways in which things burst.</summary>
 static class RockCandy

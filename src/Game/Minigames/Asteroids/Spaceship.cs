@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Asteroids;
 
 /// <summary>An open rocket with its nose towards +z, centred in the bubble of its shield.</summary>
 static class Spaceship

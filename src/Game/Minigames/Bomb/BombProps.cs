@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Bomb;
 
 /// <summary>The bomb and its blast.</summary>
 static class BombProps

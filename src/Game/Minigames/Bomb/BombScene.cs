@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Bomb;
 
 /// <summary>The deck of a pirate ship at anchor, at dusk.</summary>
 static class BombScene

@@ -2,7 +2,7 @@ using Frolicade.Engine.Synthesis;
 using static Frolicade.Engine.Synthesis.Instrument;
 using static Frolicade.Engine.Synthesis.Sound;
 
-namespace Frolicade;
+namespace Bomb;
 
 /// <summary>A hornpipe in D minor for the squeeze-box, with a chorus in F that the whole crew joins.</summary>
 public static class BombSounds

@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Bomb;
 
 /// <summary>Pass the bomb: whoever holds it when the fuse runs out is out, and the last monster left wins.</summary>
 public sealed class Bomb_GameManager : ArenaManager<Bomb_GameManager, Ctrl_BombPlayer>

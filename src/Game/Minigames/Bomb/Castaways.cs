@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Bomb;
 
 /// <summary>A monster that is blown up lands in the sea behind the ship, and watches the rest from a lifebuoy.</summary>
 static class Castaways

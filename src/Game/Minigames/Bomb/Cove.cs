@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Bomb;
 
 /// <summary>The sea around the ship: islets, rocks, and something with tentacles.</summary>
 static class Cove

@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Bomb;
 
 /// <summary>The bomb. It rides above its holder, and its fuse burns on whoever that is.</summary>
 public sealed class Ctrl_Bomb : Component

@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Bomb;
 
 /// <summary>A monster in the bomb game. A computer chases the nearest player with the bomb, and otherwise runs from it.</summary>
 public sealed class Ctrl_BombPlayer() : AgentPlayer(angularSpeed: 3000)

@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Bomb;
 
 /// <summary>The ship lies across the screen with its bow to the right. The game is played between its two raised decks.</summary>
 static class Ship

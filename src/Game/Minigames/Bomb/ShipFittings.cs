@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Bomb;
 
 /// <summary>What makes a ship a pirate's. Anything with a front shows it to -z.</summary>
 static class ShipFittings

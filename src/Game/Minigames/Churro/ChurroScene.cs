@@ -1,6 +1,6 @@
 using ChurroGame;
 
-namespace Frolicade;
+namespace ChurroGame;
 
 /// <summary>A fairground stall, and before it a round stage on which a giant churro sweeps past the four seats.</summary>
 static class ChurroScene

@@ -2,7 +2,7 @@ using Frolicade.Engine.Synthesis;
 using static Frolicade.Engine.Synthesis.Instrument;
 using static Frolicade.Engine.Synthesis.Sound;
 
-namespace Frolicade;
+namespace ChurroGame;
 
 /// <summary>A fairground organ's waltz, which goes round and round, and then a trumpet in the minor.</summary>
 public static class ChurroSounds

@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace ChurroGame;
 
 /// <summary>The fair around the stage on a golden afternoon: the churro stall, tents, carts and a wheel.</summary>
 static class Fairground

@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace ChurroGame;
 
 /// <summary>The round stage, with its top at height 0, and the giant churro that turns on it.</summary>
 public static class Roundabout

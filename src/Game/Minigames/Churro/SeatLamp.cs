@@ -1,6 +1,6 @@
 using ChurroGame;
 
-namespace Frolicade;
+namespace ChurroGame;
 
 /// <summary>The pad under a seat. It wears its monster's colour, and flares up when a jump would clear the bar.</summary>
 sealed class SeatLamp(JoystickPos seat, Visual pad, Node flare) : Component

@@ -2,7 +2,7 @@ using Frolicade.Engine.Synthesis;
 using static Frolicade.Engine.Synthesis.Instrument;
 using static Frolicade.Engine.Synthesis.Sound;
 
-namespace Frolicade;
+namespace FallingPlatforms;
 
 /// <summary>Four on the floor: a cool riff in A minor over a leaping bass, then strings that soar round the circle of fifths.</summary>
 public static class DiscoSounds

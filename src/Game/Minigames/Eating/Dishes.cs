@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace EatingGame;
 
 /// <summary>What the plate can hold. Food is warm, bright and twinkles; trash is a cold, dark bin under green fumes.</summary>
 static class Dishes

@@ -1,6 +1,6 @@
 using EatingGame;
 
-namespace Frolicade;
+namespace EatingGame;
 
 /// <summary>A picnic table under lanterns, with one covered plate in the middle.</summary>
 static class EatingScene

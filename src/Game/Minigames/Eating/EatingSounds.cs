@@ -2,7 +2,7 @@ using Frolicade.Engine.Synthesis;
 using static Frolicade.Engine.Synthesis.Instrument;
 using static Frolicade.Engine.Synthesis.Sound;
 
-namespace Frolicade;
+namespace EatingGame;
 
 /// <summary>Supper in the garden: a café swing in which the clarinet keeps stopping to peek under the lid.</summary>
 public static class EatingSounds

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Frolicade;
+namespace EatingGame;
 
 /// <summary>A player's score: a napkin with the outline of each fork that is still to be won.</summary>
 static class ForkRow

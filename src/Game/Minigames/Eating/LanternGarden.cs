@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace EatingGame;
 
 /// <summary>A garden after sunset, lit by strings of paper lanterns and by fireflies.</summary>
 static class LanternGarden

@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace EatingGame;
 
 /// <summary>The table, the stools and the covered plate. The seats make a horseshoe, so that every face is seen.</summary>
 static class PicnicTable

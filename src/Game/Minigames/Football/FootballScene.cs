@@ -6,7 +6,10 @@ static class FootballScene
     const float KeeperDepth = 2.5f;
 
     public static readonly MinigameCard Card = new(
-        Minigame.FootballGame, "FootballGameScene", Build, Control.Stick, Green, Posters.Of(View.Looking(V(0, 2.3f, 10), 23, 15), Poster));
+        Minigame.FootballGame, "FootballGameScene", Build, Control.Stick, Green, Posters.Of(View.Looking(V(0, 2.3f, 10), 23, 15), Poster))
+    {
+        InTeams = true,
+    };
 
     static Node Build()
     {

@@ -1,6 +1,6 @@
 using FallingPlatforms;
 
-namespace Frolicade;
+namespace FallingPlatforms;
 
 /// <summary>The fruit that a monster carries on its head.</summary>
 public sealed class Ctrl_FruitStack : Component

@@ -1,6 +1,6 @@
 using FallingPlatforms;
 
-namespace Frolicade;
+namespace FallingPlatforms;
 
 /// <summary>A monster in the orchard. A computer waits under the nearest fruit's shadow, and wanders while there is none.</summary>
 public sealed class Ctrl_FruitsPlayer() : AgentPlayer(angularSpeed: 360)

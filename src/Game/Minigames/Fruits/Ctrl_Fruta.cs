@@ -1,6 +1,6 @@
 using FallingPlatforms;
 
-namespace Frolicade;
+namespace FallingPlatforms;
 
 /// <summary>A falling fruit, or the anvil.</summary>
 public sealed class Ctrl_Fruta : Component

@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace FallingPlatforms;
 
 /// <summary>The buildings and the clutter of a fruit farm. Anything with a front shows it to -z.</summary>
 static class FarmThings

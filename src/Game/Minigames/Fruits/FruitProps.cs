@@ -1,6 +1,6 @@
 using FallingPlatforms;
 
-namespace Frolicade;
+namespace FallingPlatforms;
 
 /// <summary>The templates of what falls, of the shadows that announce it, and of the stack that catches it.</summary>
 static class FruitProps

@@ -1,6 +1,6 @@
 using FallingPlatforms;
 
-namespace Frolicade;
+namespace FallingPlatforms;
 
 /// <summary>A mown clearing in an orchard, on an autumn afternoon.</summary>
 static class FruitsScene

@@ -2,7 +2,7 @@ using Frolicade.Engine.Synthesis;
 using static Frolicade.Engine.Synthesis.Instrument;
 using static Frolicade.Engine.Synthesis.Sound;
 
-namespace Frolicade;
+namespace FallingPlatforms;
 
 /// <summary>A barn dance in G: the banjo picks the verse, tumbling down like fruit, and the fiddles sing the chorus.</summary>
 public static class FruitsSounds

@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace FallingPlatforms;
 
 /// <summary>What falls in the orchard, each centred on the origin. A fruit is about 1.7 across, and known by its shape.</summary>
 static class Harvest

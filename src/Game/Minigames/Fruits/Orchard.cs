@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace FallingPlatforms;
 
 /// <summary>The clearing, with its centre at the origin, and the trees and the farm around it.</summary>
 static class Orchard

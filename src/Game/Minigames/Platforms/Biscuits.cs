@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Platforms;
 
 /// <summary>The platforms. Each hit shows in colour and in shape: whole and iced, cracked in two, broken in four.</summary>
 static class Biscuits

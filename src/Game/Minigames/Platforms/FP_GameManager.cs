@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Platforms;
 
 /// <summary>Falling platforms: every step cracks the floor, and the last monster on it wins.</summary>
 public sealed class FP_GameManager : ArenaManager<FP_GameManager, FP_PlayerController>

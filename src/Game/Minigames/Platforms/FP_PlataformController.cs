@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Platforms;
 
 /// <summary>A platform. It takes a hit whenever somebody steps on it or lingers, and at the third it shakes and is gone.</summary>
 public sealed class FP_PlataformController(Visual mr) : Component

@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Platforms;
 
 /// <summary>A monster on the falling platforms. A computer hops to a random neighbouring platform, again and again.</summary>
 public sealed class FP_PlayerController() : ArenaPlayer(Numbers)

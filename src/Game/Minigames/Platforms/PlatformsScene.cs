@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Platforms;
 
 /// <summary>Biscuit slabs high above the clouds, with the rest of a giant's tea floating around them.</summary>
 static class PlatformsScene

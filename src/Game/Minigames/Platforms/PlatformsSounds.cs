@@ -2,7 +2,7 @@ using Frolicade.Engine.Synthesis;
 using static Frolicade.Engine.Synthesis.Instrument;
 using static Frolicade.Engine.Synthesis.Sound;
 
-namespace Frolicade;
+namespace Platforms;
 
 /// <summary>Biscuit slabs above the clouds: a tune that tiptoes, then floats. The raised fourth, G sharp, keeps it in the air.</summary>
 public static class PlatformsSounds

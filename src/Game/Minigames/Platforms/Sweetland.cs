@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Platforms;
 
 /// <summary>What lies far below the biscuits: candy-floss clouds, rainbows, and cakes the size of islands.</summary>
 static class Sweetland

@@ -1,4 +1,4 @@
-namespace Frolicade;
+namespace Platforms;
 
 /// <summary>The crockery and the sweets that float on clouds around the field.</summary>
 static class TeaSet

@@ -2,7 +2,7 @@ using Frolicade.Engine.Synthesis;
 using static Frolicade.Engine.Synthesis.Instrument;
 using static Frolicade.Engine.Synthesis.Sound;
 
-namespace Frolicade;
+namespace TrafficGame;
 
 /// <summary>Rush hour: a clarinet that scurries through a rag, and a trumpet that answers it like a row of car horns.</summary>
 public static class TrafficSounds

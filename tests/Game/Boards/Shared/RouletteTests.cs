@@ -10,7 +10,7 @@ public sealed class RouletteTests
     public void Each_pass_deals_every_game_once_and_none_comes_twice_running(int players)
     {
         using var game = Play.Launch().Seat(humans: 0, players);
-        var games = MinigameCard.All.Select(card => card.Game).Where(each => players != 3 || each != Minigame.FootballGame).ToList();
+        var games = MinigameCard.All.Where(card => card.Takes(players)).Select(card => card.Game).ToList();
         var dealt = Many(games.Count * 40, _ => Deal(game));
         Assert.All(dealt.Chunk(games.Count), pass => Assert.Equal(games.Order(), pass.Order()));
         Assert.All(dealt.Zip(dealt.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));

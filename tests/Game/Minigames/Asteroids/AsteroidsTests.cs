@@ -1,3 +1,4 @@
+using Asteroids;
 using static Frolicade.JoystickPos;
 
 namespace Frolicade.Tests;

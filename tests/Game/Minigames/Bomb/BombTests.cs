@@ -1,3 +1,5 @@
+using Bomb;
+
 namespace Frolicade.Tests;
 
 public sealed class BombTests

@@ -1,3 +1,4 @@
+using Bomb;
 using FallingPlatforms;
 
 namespace Frolicade.Tests;

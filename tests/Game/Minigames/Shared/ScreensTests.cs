@@ -1,3 +1,4 @@
+using Platforms;
 using static Frolicade.JoystickPos;
 
 namespace Frolicade.Tests;

@@ -1,3 +1,4 @@
+using Asteroids;
 using ChurroGame;
 using FallGame;
 using static Frolicade.JoystickPos;

@@ -10,17 +10,19 @@ public sealed class TutorialController : Singleton<TutorialController>
     public required Animator animator;
     public required IReadOnlyList<Node> itemsToSoftDisable;
 
-    /// <summary>The teams' line-up, which the football match puts between this screen and the countdown.</summary>
+    /// <summary>The teams' line-up, which a game in teams puts between this screen and the countdown.</summary>
     public Node? matchup2v2;
 
     int numberToNotify, numberNotified;
 
     public List<MonsterData> playerData => FRD_GameManager.Instance.players;
 
-    bool IsFootballForTwo => FRD_GameManager.Instance.nextMinigame == Minigame.FootballGame && playerData.Count == 2;
+    /// <summary>Two players in a game of two sides play one against one.</summary>
+    bool IsOneAgainstOne =>
+        playerData.Count == 2 && MinigameCard.All.Any(card => card.Game == FRD_GameManager.Instance.nextMinigame && card.InTeams);
 
     /// <summary>The corner that a player plays this game from.</summary>
-    public JoystickPos SeatOf(MonsterData player) => IsFootballForTwo ? player.tempJoyPos : player.joyPos;
+    public JoystickPos SeatOf(MonsterData player) => IsOneAgainstOne ? player.tempJoyPos : player.joyPos;
 
     public void NotifyReady()
     {
@@ -47,7 +49,7 @@ public sealed class TutorialController : Singleton<TutorialController>
         base.OnWake();
 
         // Two people who sit on the same side would otherwise have nobody to play against.
-        if (IsFootballForTwo) (playerData[0].tempJoyPos, playerData[1].tempJoyPos) = (playerData[0].joyPos, playerData[0].joyPos.Opposite);
+        if (IsOneAgainstOne) (playerData[0].tempJoyPos, playerData[1].tempJoyPos) = (playerData[0].joyPos, playerData[0].joyPos.Opposite);
 
         foreach (var player in playerData)
         {
