@@ -6,14 +6,17 @@ public static class DesktopServices
     const int LogBytes = 512 * 1024, EventBytes = 1024 * 1024;
 
     /// <summary>Opens the services where the environment says they are. SDL must be running.</summary>
-    public static Services Open() => Open(Variable("FROLICADE_HOME") ?? DefaultHome(), Variable("FROLICADE_SERVICES"), Console.Error);
+    public static Services Open() => Open(Home(), Variable("FROLICADE_SERVICES"), Console.Error);
+
+    /// <summary>Writes to the log alone, for a failure that has already been told on the console, and may come before the services.</summary>
+    public static void LogOnly(LogLevel level, string line) => OpenLog(Home(), new SystemClock(), TextWriter.Null).Write(level, line);
 
     /// <param name="settingsFile">Null for the services.json in the home folder, which need not exist.</param>
     /// <param name="console">Where warnings and errors are repeated.</param>
     public static Services Open(string home, string? settingsFile, TextWriter console)
     {
         var clock = new SystemClock();
-        var log = new FileLog(new(Path.Combine(home, "log.txt"), LogBytes), clock, console);
+        var log = OpenLog(home, clock, console);
         var settings = new Settings(ReadSettings(home, settingsFile, log), log);
         EventFile Events(string name) => new(new(Path.Combine(home, name), EventBytes), clock);
         return new()
@@ -33,6 +36,11 @@ public static class DesktopServices
             Watchdog = new ThreadWatchdog(TimeSpan.FromSeconds(5)),
         };
     }
+
+    static FileLog OpenLog(string home, IWallClock clock, TextWriter console) =>
+        new(new(Path.Combine(home, "log.txt"), LogBytes), clock, console);
+
+    static string Home() => Variable("FROLICADE_HOME") ?? DefaultHome();
 
     static string? Variable(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
