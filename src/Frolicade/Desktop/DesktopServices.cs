@@ -5,6 +5,9 @@ public static class DesktopServices
 {
     const int LogBytes = 512 * 1024, EventBytes = 1024 * 1024;
 
+    /// <summary>Many times what any set of addresses, ids and house ads needs; a larger file is a mistake, not a configuration.</summary>
+    const int SettingsBytes = 4 * 1024 * 1024;
+
     /// <summary>Opens the services where the environment says they are. SDL must be running.</summary>
     public static Services Open() => Open(Home(), Variable("FROLICADE_SERVICES"), Console.Error);
 
@@ -58,13 +61,31 @@ public static class DesktopServices
         string path = namedFile ?? Path.Combine(home, "services.json");
         try
         {
-            return namedFile is not null || File.Exists(path) ? File.ReadAllText(path) : null;
+            if (namedFile is null && !File.Exists(path)) return null;
+            if (ReadAtMost(path, SettingsBytes) is { } text) return text;
+            log.Write(LogLevel.Error, $"{path} is larger than {SettingsBytes >> 20} MiB, so it is not read and the defaults apply.");
+            return null;
         }
         catch (Exception fault) when (Disk.IsFault(fault))
         {
             log.Write(LogLevel.Error, $"{path} cannot be read, so the defaults apply. {fault.Message}");
             return null;
         }
+    }
+
+    /// <summary>The text of a file, or null if it holds more bytes than that; its size is not trusted, since it may still grow.</summary>
+    static string? ReadAtMost(string path, int maxBytes)
+    {
+        using var file = File.OpenRead(path);
+        var kept = new MemoryStream();
+        byte[] chunk = new byte[64 * 1024];
+        for (int read; (read = file.Read(chunk)) > 0; kept.Write(chunk, 0, read))
+        {
+            if (kept.Length + read > maxBytes) return null;
+        }
+        kept.Position = 0;
+        using var text = new StreamReader(kept); // Reads a byte order mark as a whole-file read does.
+        return text.ReadToEnd();
     }
 
     sealed class SystemClock : IWallClock
