@@ -12,5 +12,6 @@ try
 catch (NoDisplayException missing)
 {
     Console.Error.WriteLine(missing.Message);
+    DesktopServices.LogOnly(LogLevel.Error, missing.Detail is { } detail ? $"{missing.Message} {detail}" : missing.Message);
     return 1;
 }

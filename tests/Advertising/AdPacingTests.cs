@@ -39,6 +39,12 @@ public sealed class AdPacingTests
     [Theory]
     [InlineData("""{ "TimeBetweenFullScreenAds": 45, "TimeNoAds": -5 }""", 45, 0)]
     [InlineData("""{ "TimeBetweenFullScreenAds": "soon" }""", 30, 1)]
+    [InlineData("""{ "TimeBetweenFullScreenAds": 1e39 }""", 30, 1)]
+    [InlineData("""{ "TimeBetweenFullScreenAds": -1e39 }""", 30, 1)]
+    [InlineData("""{ "TimeBetweenFullScreenAds": 1e30 }""", 30, 1)]
+    [InlineData("""{ "TimeBetweenFullScreenAds": 3e9 }""", 30, 1)]
+    [InlineData("""{ "TimeBetweenFullScreenAds": 45, "TimeNoAds": 3000000000 }""", 30, 1)]
+    [InlineData("""{ "TimeBetweenFullScreenAds": 12.5e0 }""", 12.5, 0)]
     [InlineData("\"\"", 30, 1)]
     public void Interstitials_keep_the_remote_spacing_from_the_launch_and_from_a_rewarded_ad(string remote, float spacing, int errors)
     {

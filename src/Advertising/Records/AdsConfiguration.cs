@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvane;
 
 /// <summary>The pacing of ads: the remote value "AdSettings". Phase times are seconds of played time.</summary>
@@ -15,6 +17,7 @@ public sealed class AdsConfiguration
     public int LowEndTimeMediumCPM { get; set; }
 
     /// <summary>Real seconds from the close of a full-screen ad until an interstitial may show.</summary>
+    [JsonConverter(typeof(SecondsConverter))]
     public float TimeBetweenFullScreenAds { get; set; } = 30;
 
     // Accepted and kept, though nothing depends on them.

@@ -5,15 +5,21 @@ public static class DesktopServices
 {
     const int LogBytes = 512 * 1024, EventBytes = 1024 * 1024;
 
+    /// <summary>Many times what any set of addresses, ids and house ads needs; a larger file is a mistake, not a configuration.</summary>
+    const int SettingsBytes = 4 * 1024 * 1024;
+
     /// <summary>Opens the services where the environment says they are. SDL must be running.</summary>
-    public static Services Open() => Open(Variable("FROLICADE_HOME") ?? DefaultHome(), Variable("FROLICADE_SERVICES"), Console.Error);
+    public static Services Open() => Open(Home(), Variable("FROLICADE_SERVICES"), Console.Error);
+
+    /// <summary>Writes to the log alone, for a failure that has already been told on the console, and may come before the services.</summary>
+    public static void LogOnly(LogLevel level, string line) => OpenLog(Home(), new SystemClock(), TextWriter.Null).Write(level, line);
 
     /// <param name="settingsFile">Null for the services.json in the home folder, which need not exist.</param>
     /// <param name="console">Where warnings and errors are repeated.</param>
     public static Services Open(string home, string? settingsFile, TextWriter console)
     {
         var clock = new SystemClock();
-        var log = new FileLog(new(Path.Combine(home, "log.txt"), LogBytes), clock, console);
+        var log = OpenLog(home, clock, console);
         var settings = new Settings(ReadSettings(home, settingsFile, log), log);
         EventFile Events(string name) => new(new(Path.Combine(home, name), EventBytes), clock);
         return new()
@@ -34,6 +40,11 @@ public static class DesktopServices
         };
     }
 
+    static FileLog OpenLog(string home, IWallClock clock, TextWriter console) =>
+        new(new(Path.Combine(home, "log.txt"), LogBytes), clock, console);
+
+    static string Home() => Variable("FROLICADE_HOME") ?? DefaultHome();
+
     static string? Variable(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
     static string DefaultHome() => Path.Combine(
@@ -50,13 +61,31 @@ public static class DesktopServices
         string path = namedFile ?? Path.Combine(home, "services.json");
         try
         {
-            return namedFile is not null || File.Exists(path) ? File.ReadAllText(path) : null;
+            if (namedFile is null && !File.Exists(path)) return null;
+            if (ReadAtMost(path, SettingsBytes) is { } text) return text;
+            log.Write(LogLevel.Error, $"{path} is larger than {SettingsBytes >> 20} MiB, so it is not read and the defaults apply.");
+            return null;
         }
         catch (Exception fault) when (Disk.IsFault(fault))
         {
             log.Write(LogLevel.Error, $"{path} cannot be read, so the defaults apply. {fault.Message}");
             return null;
         }
+    }
+
+    /// <summary>The text of a file, or null if it holds more bytes than that; its size is not trusted, since it may still grow.</summary>
+    static string? ReadAtMost(string path, int maxBytes)
+    {
+        using var file = File.OpenRead(path);
+        var kept = new MemoryStream();
+        byte[] chunk = new byte[64 * 1024];
+        for (int read; (read = file.Read(chunk)) > 0; kept.Write(chunk, 0, read))
+        {
+            if (kept.Length + read > maxBytes) return null;
+        }
+        kept.Position = 0;
+        using var text = new StreamReader(kept); // Reads a byte order mark as a whole-file read does.
+        return text.ReadToEnd();
     }
 
     sealed class SystemClock : IWallClock

@@ -4,9 +4,6 @@ using static SDL.SDL3;
 
 namespace Frolicade.Desktop;
 
-/// <summary>The message is one plain sentence, fit to show to whoever started the game.</summary>
-public sealed class NoDisplayException(string message) : Exception(message);
-
 /// <summary>The game's window and its OpenGL context.</summary>
 public sealed unsafe class Window : IDisposable
 {
@@ -25,7 +22,7 @@ public sealed unsafe class Window : IDisposable
         bool hasVideo = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || isHidden && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         if (!hasVideo || !isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new NoDisplayException("Frolicade needs a display, and none was found.");
+            throw new NoDisplayException("Frolicade needs a display, and none was found.", SDL_GetError());
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -37,13 +34,18 @@ public sealed unsafe class Window : IDisposable
         var size = FirstSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow("Frolicade", (int)size.X, (int)size.Y, isHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
-        if (window is null || (context = SDL_GL_CreateContext(window)) is null)
-            throw new NoDisplayException("Frolicade needs OpenGL 3.3, which this display does not offer.");
+        using (var trap = XErrorTrap.Set(SDL_GetCurrentVideoDriver() == "x11"))
+        {
+            window = SDL_CreateWindow("Frolicade", (int)size.X, (int)size.Y, isHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+            if (window is not null) context = SDL_GL_CreateContext(window);
+            if (trap?.Collect(XDisplay(window)) is { } error)
+                throw new NoDisplayException("Frolicade could not start OpenGL, because the display's graphics driver failed.", error);
+        }
+        if (context is null) throw NoDisplayException.NoGl33(SDL_GetError());
 
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         SDL_GL_SetSwapInterval(1);
-        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Gl = GL.GetApi(EntryPoint);
     }
 
     public GL Gl { get; }
@@ -77,6 +79,13 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    /// <summary>A function that a driver leaves out ends the game with a sentence rather than a crash, whenever it is first called.</summary>
+    static nint EntryPoint(string name) =>
+        SDL_GL_GetProcAddress(name) is var entry && entry != 0 ? entry : throw NoDisplayException.NoGl33($"It has no {name}.");
+
+    static nint XDisplay(SDL_Window* window) =>
+        window is null ? 0 : SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
 
     static Vector2 FirstSize()
     {

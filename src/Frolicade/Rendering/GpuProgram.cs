@@ -14,7 +14,7 @@ sealed unsafe class GpuProgram : IDisposable
         Compile(ShaderType.VertexShader, $"{defines}\n{vertex}");
         Compile(ShaderType.FragmentShader, $"{defines}\n{fragment}");
         gl.LinkProgram(handle);
-        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0) throw new InvalidOperationException(gl.GetProgramInfoLog(handle));
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0) throw NoDisplayException.CannotDraw(gl.GetProgramInfoLog(handle));
     }
 
     public GpuProgram Use() { gl.UseProgram(handle); return this; }
@@ -36,7 +36,7 @@ sealed unsafe class GpuProgram : IDisposable
         uint shader = gl.CreateShader(type);
         gl.ShaderSource(shader, $"#version 330 core\n{source}");
         gl.CompileShader(shader);
-        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw new InvalidOperationException(gl.GetShaderInfoLog(shader));
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw NoDisplayException.CannotDraw(gl.GetShaderInfoLog(shader));
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
     }

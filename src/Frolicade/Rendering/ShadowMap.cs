@@ -22,6 +22,7 @@ sealed class ShadowMap : IDisposable
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Texture.Handle, 0);
         gl.DrawBuffer(GLEnum.None);
         gl.ReadBuffer(GLEnum.None);
+        Target.EnsureComplete(gl);
     }
 
     public int Size { get; }

@@ -15,6 +15,14 @@ public sealed unsafe class Target : IDisposable
         gl.BindFramebuffer(GLEnum.Framebuffer, Handle);
         colour = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
         depth = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
+        EnsureComplete(gl);
+    }
+
+    /// <summary>A driver may refuse a framebuffer's make-up, and would then draw nothing into it.</summary>
+    internal static void EnsureComplete(GL gl)
+    {
+        var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
+        if (status != GLEnum.FramebufferComplete) throw NoDisplayException.CannotDraw($"A framebuffer is {status}.");
     }
 
     public uint Handle { get; }

@@ -13,7 +13,7 @@ public sealed class HouseAdService(HouseAdSettings settings) : Component, IMobil
 
     const float AnswerSeconds = 0.1f;
 
-    readonly HouseAd[] inventory = [.. settings.Inventory.OfType<HouseAd>()];
+    readonly HouseAd[] inventory = [.. settings.Inventory.OfType<HouseAd>().Select(WithSoundPayment)];
     int served;
 
     public string Version => Services.Current.Device.AppVersion;
@@ -59,6 +59,14 @@ public sealed class HouseAdService(HouseAdSettings settings) : Component, IMobil
     {
         events.Clicked.Raise();
         Services.Current.Links.Open(ad.Link);
+    }
+
+    /// <summary>An impression earns something or nothing: a negative payment would reach the reports as money taken back.</summary>
+    static HouseAd WithSoundPayment(HouseAd ad)
+    {
+        if (ad.PaysMicros >= 0) return ad;
+        Log.Error($"The house ad \"{ad.Title}\" has a negative paysMicros, {ad.PaysMicros}, and is taken to pay nothing.");
+        return ad with { PaysMicros = 0 };
     }
 
     static IEnumerable<Wait> Answering(Action answer)

@@ -3,7 +3,10 @@ namespace Frolicade;
 // What a launch may bring with it: the review prompt, and a link into the game.
 public sealed partial class FRD_GameManager
 {
-    const string PP_Launches = "num_sesiones", PaintLink = "frolicade://app/create_character";
+    const string PP_Launches = "num_sesiones";
+
+    /// <summary>Its scheme and host may come in any case, as in every address; its path must be this one, whole.</summary>
+    static readonly Uri PaintLink = new("frolicade://app/create_character");
     const int FirstLaunchToAsk = 2;
 
     public required RateScreenButtons rateScreenButtons;
@@ -37,8 +40,14 @@ public sealed partial class FRD_GameManager
     void onDeepLinkActivated(string url)
     {
         deeplinkURL = url;
-        if (!url.StartsWith(PaintLink, StringComparison.Ordinal)) return;
+        if (!IsPaintLink(url)) return;
         if (MainMenu is { } menu) menu.OpenPaintGame();
         else Log.Error("The link to the painting screen can be followed only from the main menu.");
     }
+
+    /// <summary>A query or a fragment changes nothing; the parsed scheme and host are already in lower case.</summary>
+    static bool IsPaintLink(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var link)
+        && Uri.Compare(link, PaintLink, UriComponents.SchemeAndServer | UriComponents.UserInfo | UriComponents.Path,
+            UriFormat.Unescaped, StringComparison.Ordinal) == 0;
 }

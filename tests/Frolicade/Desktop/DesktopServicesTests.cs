@@ -44,6 +44,19 @@ public sealed class DesktopServicesTests : IDisposable
         Assert.Contains("could not be saved", console.ToString());
     }
 
+    [Theory]
+    [InlineData(4 << 20, true)]
+    [InlineData((4 << 20) + 1, false)]
+    public void A_settings_file_is_read_up_to_a_bound_and_one_over_it_is_reported_and_left_alone(int bytes, bool isRead)
+    {
+        string sections = """{ "store": { "appId": "one" }, "padding": "" }""";
+        File.WriteAllText(home["services.json"], sections.Insert(sections.Length - 3, new string('x', bytes - sections.Length)));
+        var services = DesktopServices.Open(home.Path, null, console);
+
+        Assert.Equal(isRead, services.Settings.Has("store"));
+        Assert.Equal(!isRead, console.ToString().Contains("services.json is larger than 4 MiB"));
+    }
+
     [Fact]
     public void A_bounded_file_keeps_the_newest_lines_whole()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Quorvane;
 
 namespace Frolicade.Tests;
@@ -79,9 +81,26 @@ public sealed class HouseAdsTests
         Assert.Equal(rewards, earned);
     }
 
-    static Playthrough Consenting(string country, string answer)
+    [Fact]
+    public void A_negative_payment_is_refused_with_a_line_and_no_impression_reports_money_taken_back()
     {
-        var game = Play.Launch(memory: new(settings: SampleSettings.Read()) { Device = { Country = country } });
+        string settings = SampleSettings.Read().Replace("\"paysMicros\": ", "\"paysMicros\": -");
+        using var game = Consenting("US", "Agree", settings);
+        AdsManager.Instance.ShowRewarded(() => { });
+        game.Run(6);
+        game.Tap("Close ad");
+        game.Run(1);
+
+        var paid = game.Memory.Attribution.Revenue.Select(sent => Convert.ToDouble(sent["revenue"], CultureInfo.InvariantCulture));
+        Assert.Equal([0d], paid);
+        Assert.Equal(
+            ["Pina's Smoothie Shack", "Galaxy Getaways", "Bounce Academy"],
+            game.Memory.Errors.Select(line => Regex.Match(line, "house ad \"(.+?)\" has a negative paysMicros").Groups[1].Value));
+    }
+
+    static Playthrough Consenting(string country, string answer, string? settings = null)
+    {
+        var game = Play.Launch(memory: new(settings: settings ?? SampleSettings.Read()) { Device = { Country = country } });
         game.Run(1);
         game.Tap(answer);
         game.Run(3);

@@ -25,6 +25,24 @@ public sealed class PaintingTests : IDisposable
         linked.RunUntilScene(FRD_GameManager.MainMenuScene, within: 5);
     }
 
+    [Theory]
+    [InlineData("FROLICADE://APP/create_character", true)]
+    [InlineData("Frolicade://App/create_character?from=mail", true)]
+    [InlineData("frolicade://app/create_characterXYZ", false)]
+    [InlineData("frolicade://app/create_character/more", false)]
+    [InlineData("frolicade://app/CREATE_CHARACTER", false)]
+    [InlineData("FROLICADE://APP/CREATE_CHARACTER", false)]
+    [InlineData("frolicade://apps/create_character", false)]
+    [InlineData("frolicade://someone@app/create_character", false)]
+    [InlineData("frolicade:app/create_character", false)]
+    public void Only_the_painting_address_opens_the_studio_whatever_the_case_of_its_scheme_and_host(string link, bool opens)
+    {
+        using var linked = new Playthrough(launchLink: link);
+        linked.RunUntil(() => FRD_GameManager.InstanceOrNull?.deeplinkURL == link, within: 5);
+        linked.Run(3);
+        Assert.Equal(opens ? FRD_GameManager.PaintScene : FRD_GameManager.MainMenuScene, linked.App.Scenes.Name);
+    }
+
     [Fact]
     public void Nothing_is_painted_through_the_tutorial_or_the_magic_menu_nor_on_the_clamp()
     {

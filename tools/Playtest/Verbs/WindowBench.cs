@@ -47,7 +47,8 @@ static partial class WindowBench
             }
 
             double menuCpu = ProcessorShare(program);
-            Run("xdotool", "search", "--name", "^Frolicade$", "windowminimize");
+            // By its process as well as its name: another game may be open, and SDL marks each window with its process.
+            Run("xdotool", "search", "--all", "--pid", $"{program.Id}", "--name", "^Frolicade$", "windowminimize");
             var minimised = Figures(log, program, WentAway());
             double? minimisedCpu = minimised is null ? null : ProcessorShare(program);
             program.Refresh();
