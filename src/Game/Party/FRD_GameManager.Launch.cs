@@ -5,7 +5,7 @@ public sealed partial class FRD_GameManager
 {
     const string PP_Launches = "num_sesiones";
 
-    /// <summary>Its scheme and host may come in any case, as in every address; its path must be this one, whole.</summary>
+    /// <summary>It may come in any case, as a link typed by hand often does; its path must be this one, whole.</summary>
     static readonly Uri PaintLink = new("frolicade://app/create_character");
     const int FirstLaunchToAsk = 2;
 
@@ -45,9 +45,9 @@ public sealed partial class FRD_GameManager
         else Log.Error("The link to the painting screen can be followed only from the main menu.");
     }
 
-    /// <summary>A query or a fragment changes nothing; the parsed scheme and host are already in lower case.</summary>
+    /// <summary>A query or a fragment changes nothing.</summary>
     static bool IsPaintLink(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var link)
         && Uri.Compare(link, PaintLink, UriComponents.SchemeAndServer | UriComponents.UserInfo | UriComponents.Path,
-            UriFormat.Unescaped, StringComparison.Ordinal) == 0;
+            UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
 }

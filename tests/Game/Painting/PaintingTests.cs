@@ -30,12 +30,12 @@ public sealed class PaintingTests : IDisposable
     [InlineData("Frolicade://App/create_character?from=mail", true)]
     [InlineData("frolicade://app/create_characterXYZ", false)]
     [InlineData("frolicade://app/create_character/more", false)]
-    [InlineData("frolicade://app/CREATE_CHARACTER", false)]
-    [InlineData("FROLICADE://APP/CREATE_CHARACTER", false)]
+    [InlineData("frolicade://app/CREATE_CHARACTER", true)]
+    [InlineData("FROLICADE://APP/CREATE_CHARACTER", true)]
     [InlineData("frolicade://apps/create_character", false)]
     [InlineData("frolicade://someone@app/create_character", false)]
     [InlineData("frolicade:app/create_character", false)]
-    public void Only_the_painting_address_opens_the_studio_whatever_the_case_of_its_scheme_and_host(string link, bool opens)
+    public void Only_the_painting_address_opens_the_studio_whatever_its_case(string link, bool opens)
     {
         using var linked = new Playthrough(launchLink: link);
         linked.RunUntil(() => FRD_GameManager.InstanceOrNull?.deeplinkURL == link, within: 5);
