@@ -89,14 +89,15 @@ public sealed class AG_PlayerController : MinigamePlayer, IDamagable
     }
 
     // Each look is a draw, so a computer looks once a step: once a frame would make it quicker, and change the whole
-    // match's draws, at a higher frame rate.
+    // match's draws, at a higher frame rate. The shield comes down in a step too, or it would block longer at fewer frames.
     IEnumerable<Wait> AI(AG_Asteroid asteroid)
     {
         while (!asteroid.IsDestroyed && !Notices(asteroid)) yield return Wait.Step;
         if (asteroid.IsDestroyed) yield break;
 
         Shielded = true;
-        yield return Wait.Seconds(Rng.Rules.Range(ShortestShield, LongestShield));
+        float lowers = Time.Now + Rng.Rules.Range(ShortestShield, LongestShield);
+        while (Time.Now < lowers) yield return Wait.Step;
         Shielded = false;
     }
 
