@@ -66,12 +66,13 @@ public sealed class AG_PlayerController : MinigamePlayer, IDamagable
         Listen(Hub.requestAliveIDs, ScoreRequested);
     }
 
+    /// <summary>Burns in physics steps, like everything that can end a ship.</summary>
     IEnumerable<Wait> ShieldControl()
     {
         while (true)
         {
-            if (Shielded) FuelLeft -= Time.Delta * AG_GameManager.FuelCostMultiplier;
-            yield return Wait.Frame;
+            if (Shielded) FuelLeft -= Time.Step * AG_GameManager.FuelCostMultiplier;
+            yield return Wait.Step;
         }
     }
 
@@ -87,13 +88,16 @@ public sealed class AG_PlayerController : MinigamePlayer, IDamagable
         if (IS_AI) Run(AI(asteroid));
     }
 
+    // Each look is a draw, so a computer looks once a step: once a frame would make it quicker, and change the whole
+    // match's draws, at a higher frame rate. The shield comes down in a step too, or it would block longer at fewer frames.
     IEnumerable<Wait> AI(AG_Asteroid asteroid)
     {
-        while (!asteroid.IsDestroyed && !Notices(asteroid)) yield return Wait.Frame;
+        while (!asteroid.IsDestroyed && !Notices(asteroid)) yield return Wait.Step;
         if (asteroid.IsDestroyed) yield break;
 
         Shielded = true;
-        yield return Wait.Seconds(Rng.Rules.Range(ShortestShield, LongestShield));
+        float lowers = Time.Now + Rng.Rules.Range(ShortestShield, LongestShield);
+        while (Time.Now < lowers) yield return Wait.Step;
         Shielded = false;
     }
 

@@ -5,8 +5,10 @@ public sealed class FG_PlayerController : MinigamePlayer
 {
     const float maxFallPoint = -450, minFallPoint = -100, SoonestReaction = 0.5f, LatestReaction = 1.5f, Magnify = 1.8f;
 
-    bool delayedCall;
     float stopPos;
+
+    /// <summary>When a computer that has seen someone stop stops too; null until then.</summary>
+    float? stopsAt;
 
     /// <summary>Has neither stopped nor crashed.</summary>
     public bool onAir { get; private set; } = true;
@@ -48,11 +50,13 @@ public sealed class FG_PlayerController : MinigamePlayer
 
     protected override void OnEnable() => Listen(Hub.StartGame, StartGame);
 
-    protected override void OnFrame()
+    // Looked at in every step, so that a computer stops where it means to, and not lower the fewer the frames.
+    protected override void OnStep()
     {
-        if (!IS_AI || !onAir || !Game.startGame || delayedCall || Height <= maxFallPoint) return;
-        if (Game.deadPlayers > 0) StopSoon();
-        else if (Height <= stopPos) PlayerStop();
+        if (!IS_AI || !onAir || !Game.startGame || Height <= maxFallPoint) return;
+        if (stopsAt is { } due && Time.Now >= due) PlayerStop();
+        else if (stopsAt is null && Game.deadPlayers > 0) stopsAt = Time.Now + Rng.Rules.Range(SoonestReaction, LatestReaction);
+        else if (stopsAt is null && Height <= stopPos) PlayerStop();
     }
 
     protected override void OnContactEnter(Collider other)
@@ -70,17 +74,6 @@ public sealed class FG_PlayerController : MinigamePlayer
         FreeFall.Release(rb);
         Rig.TrailFall.Show();
         animator.SetTrigger("cubeFall");
-    }
-
-    void StopSoon()
-    {
-        delayedCall = true;
-        After(Rng.Rules.Range(SoonestReaction, LatestReaction), AIStop);
-    }
-
-    void AIStop()
-    {
-        if (Height > maxFallPoint) PlayerStop();
     }
 
     void PlayerGameOver()

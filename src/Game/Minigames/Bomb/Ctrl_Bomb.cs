@@ -29,11 +29,12 @@ public sealed class Ctrl_Bomb : Component
         asMecha?.Loop = true;
     }
 
-    protected override void OnFrame()
+    // The fuse burns in physics steps, where the bomb changes hands, so that it goes off on the same holder at any frame rate.
+    protected override void OnStep()
     {
         if (playerAct is null) return;
         Node.Position = playerAct.Node.Position with { Y = Node.Position.Y };
-        tAct -= Time.Delta;
+        tAct -= Time.Step;
         imgTimer.FillAmount = Clamp01(tAct / tMax);
         if (tAct <= tPocoTiempo && !activadoPocoTiempo) AnimPocoTiempo();
         if (tAct <= 0) Explotar(playerAct);

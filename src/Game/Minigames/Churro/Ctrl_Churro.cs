@@ -15,8 +15,7 @@ public sealed class Ctrl_Churro(Node blade) : Component
     /// <summary>Degrees a second.</summary>
     public float velMov;
 
-    bool subiendo;
-    float unswept;
+    float unswept, sinceSpeedUp;
 
     /// <summary>Where it points, in degrees clockwise from +z.</summary>
     public float Bearing { get; set; }
@@ -26,32 +25,24 @@ public sealed class Ctrl_Churro(Node blade) : Component
     /// <summary>How long it takes from here to a bearing, at its present speed.</summary>
     public float SecondsTo(float bearing) => velMov > 0 ? (bearing - Bearing + 720) % 360 / velMov : float.PositiveInfinity;
 
-    protected override void OnFrame()
-    {
-        float turn = velMov * Time.Delta;
-        Node.Turned(0, Bearing = (Bearing + turn) % 360);
-        unswept += turn;
-
-        if (subiendo || velMov <= 0) return;
-        subiendo = true;
-        Run(LoopAumentarVel());
-    }
-
+    // The bar turns in physics steps, in which it meets the monsters, so that the same jump clears it at any frame rate.
     protected override void OnStep()
     {
+        if (velMov <= 0) return;
+        float turn = velMov * Time.Step;
+        Bearing = (Bearing + turn) % 360;
+        unswept += turn;
+
         // Of several whole turns that are owed, one is enough to meet everybody.
         if (unswept > 720) unswept = 360 + unswept % 360;
         unswept -= Min(unswept, LongestSweep);
         blade.Turned(0, Bearing - unswept);
+
+        if ((sinceSpeedUp += Time.Step) < RampSeconds - Time.Step / 2) return;
+        (sinceSpeedUp, velMov) = (0, Min(velMov * RampFactor, TopSpeed));
+        SpedUp.Raise();
     }
 
-    IEnumerable<Wait> LoopAumentarVel()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(RampSeconds);
-            velMov = Min(velMov * RampFactor, TopSpeed);
-            SpedUp.Raise();
-        }
-    }
+    /// <summary>The bar is drawn where it has got to by the time of the frame, between two steps.</summary>
+    protected override void OnLateFrame() => Node.Turned(0, Bearing + velMov * Time.Step * App.Current.Clock.StepShare);
 }

@@ -35,7 +35,8 @@ public sealed class DG_DuckController(Body rb, Collider collider, Animator anima
         After(Rng.Rules.Range(ShortestWait, LongestWait), GoDuck);
     }
 
-    protected override void OnFrame()
+    // A monster's bump slows a duck for one step only, at any frame rate.
+    protected override void OnStep()
     {
         if (goDuck) rb.Velocity = V(0, 0, -speedForward);
     }

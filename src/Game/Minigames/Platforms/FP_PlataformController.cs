@@ -39,7 +39,8 @@ public sealed class FP_PlataformController(Visual mr) : Component
         if (isSomeOneOn == t) isSomeOneOn = null;
     }
 
-    protected override void OnFrame()
+    // Counted in physics steps, in which monsters step on and off, so that a lingerer is hit as soon at any frame rate.
+    protected override void OnStep()
     {
         if (isSomeOneOn is not null && Time.Now - startTimeToRebreak >= timeToReBreak) Break(isSomeOneOn);
     }

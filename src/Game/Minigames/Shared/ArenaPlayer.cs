@@ -16,7 +16,7 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
 
     protected Collider colliderHardBody = null!, colliderHardFeet = null!, colliderTrigger = null!;
 
-    float currentLean;
+    float currentLean, stunEnds;
 
     public virtual bool OnFloor { get; protected set; } = rules.FloorTag is null;
 
@@ -73,8 +73,10 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
 
     protected virtual void StopGame() => rb.Frozen = Axes.All;
 
+    // A stun ends in the step in which it is due, however the frames fall, so that it lasts as long at any frame rate.
     protected override void OnStep()
     {
+        if (stunned && Time.Now >= stunEnds - Time.Step / 2) RemoveStun();
         if (Manager.startGame) Move();
     }
 
@@ -107,8 +109,7 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
     /// <summary>Stops the monster and takes control of it away for a while.</summary>
     protected virtual void Stun(float seconds)
     {
-        stunned = true;
-        After(seconds, RemoveStun);
+        (stunned, stunEnds) = (true, Time.Now + seconds);
         rb.Velocity = Vector3.Zero;
 
         // Monsters that slide into each other after the decision keep their poses.
@@ -145,12 +146,13 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
         animator.SetFloat("dir", currentLean);
     }
 
+    /// <summary>Looks after every physics step, so that what a step lets the monster do does not hang on the frame rate.</summary>
     IEnumerable<Wait> TestGround(string floorTag)
     {
         while (true)
         {
             OnFloor = Physics.RayHitsTag(Node.Position + V(0, rules.FloorRay.Raise, 0), -Vector3.UnitY, rules.FloorRay.Length, floorTag);
-            yield return Wait.EndOfFrame;
+            yield return Wait.Step;
         }
     }
 }

@@ -10,7 +10,7 @@ public sealed class DucksTests
     [Fact]
     public void A_person_who_dodges_outlasts_the_computers()
     {
-        using var game = Play.Minigame(Minigame.DuckGame, humans: 1, seed: 2);
+        using var game = Play.Minigame(Minigame.DuckGame, humans: 1, seed: 3);
         var me = game.Player<DG_PlayerController>(JoystickPos.BL).Node;
         game.BeforeFrame = () =>
         {

@@ -51,9 +51,11 @@ public abstract class WaterGameManager<TSelf, TPlayer>(float peakTime) : ArenaMa
         if (fallen.Count > 1) EnumUtil.Shuffle(fallen);
         foreach (int id in fallen) NotifyPlayerGameOver(id);
         fallen.Clear();
+        StartWaveWhenDue();
     }
 
-    protected override void OnFrame()
+    // In steps, so that the waves keep their times at any frame rate instead of each coming up to a frame late.
+    void StartWaveWhenDue()
     {
         float time = Min(PlayTime, peakTime);
         if (!startGame || Time.Now - lastWaveTime < SecondsBetweenWaves(time)) return;
