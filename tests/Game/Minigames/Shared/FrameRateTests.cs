@@ -1,4 +1,6 @@
+using Asteroids;
 using Balsas;
+using Bomb;
 using ChurroGame;
 using FallGame;
 using King;
