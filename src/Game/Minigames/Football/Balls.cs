@@ -1,7 +1,7 @@
 namespace Football;
 
 /// <summary>The balls: light and lively, since a kick is a small force.</summary>
-static class Balls
+public static class Balls
 {
     public const float Radius = 1;
 

@@ -12,6 +12,10 @@ public sealed class FB_Ball(Body rb, IReadOnlyList<AudioClip> chutClips) : Compo
     /// <summary>Its heading along the ground; zero while it lies still.</summary>
     public Vector3 GetDirVector() => FlatDirection(rb.Velocity);
 
+    /// <summary>Where the ball will lie after that long, if nothing touches it and its drag alone slows it.</summary>
+    public Vector3 Ahead(float seconds) =>
+        Node.Position + (rb.Velocity with { Y = 0 }) * (rb.Drag > 0 ? Damp(rb.Drag, seconds) / rb.Drag : seconds);
+
     protected override void OnContactEnter(Collider other)
     {
         if (!IsBoot(other)) return;

@@ -3,8 +3,20 @@ namespace Football;
 /// <summary>A footballer. A computer thinks in every other step, and in the step between aims at what it has chosen.</summary>
 public sealed class FB_PlayerController() : ArenaPlayer(Numbers)
 {
-    /// <summary>An attack starts from behind the ball, this many times as far from the goal as the ball is.</summary>
-    const float RunUp = 1.1f;
+    /// <summary>
+    /// An attack starts from behind the ball, a tenth of its distance from the goal, but never nearer than a stride: close
+    /// to the goal a tenth would lie within the ball.
+    /// </summary>
+    const float RunUp = 0.1f, ShortestRunUp = 3;
+
+    /// <summary>A strike holds while the monster comes at the ball from within about thirty degrees of its run-up.</summary>
+    const float OnTheLine = 0.85f;
+
+    /// <summary>A computer makes for where a rolling ball will be when it gets there, looking no further ahead than this.</summary>
+    const float LongestLead = 1;
+
+    /// <summary>A ball this high rides on the shoulders of monsters that press it to the lid. A computer steps back from it.</summary>
+    const float HeldUpAbove = 2.6f, StepBack = 3;
 
     const float LinedUpWithin = 2, ArrivedWithin = 1.5f, InterceptLead = 2, HalfGoal = Pitch.GoalWidth / 2;
 
@@ -38,6 +50,7 @@ public sealed class FB_PlayerController() : ArenaPlayer(Numbers)
 
     IAStatus iaStatus = IAStatus.Thinking, nextIaStatus = IAStatus.Thinking;
     Vector3 targetPos;
+    bool isOnBall;
 
     public enum IAStatus { AimAttack, HitBall, DefendPursue, DefendIntercept, Thinking, ReturnToPlace, GoalKeeper }
 
@@ -83,8 +96,18 @@ public sealed class FB_PlayerController() : ArenaPlayer(Numbers)
 
     protected override void OnContactEnter(Collider other)
     {
-        if (other.Tag == FB_Ball.BallTag && iaStatus == IAStatus.HitBall) nextIaStatus = IAStatus.Thinking;
+        Touch(other);
         if (other.Owner != partner?.Node) base.OnContactEnter(other);
+    }
+
+    /// <summary>A strike that begins on the ball ends at once, or one on a ball wedged at the boards would push it for good.</summary>
+    protected override void OnContactStay(Collider other) => Touch(other);
+
+    void Touch(Collider other)
+    {
+        if (other.Tag != FB_Ball.BallTag) return;
+        isOnBall = true;
+        if (iaStatus == IAStatus.HitBall) nextIaStatus = IAStatus.Thinking;
     }
 
     void Plan()
@@ -96,17 +119,19 @@ public sealed class FB_PlayerController() : ArenaPlayer(Numbers)
         }
 
         var ball = inPlay.Node.Position;
+        if (StepsBackFrom(ball)) return;
         switch (iaStatus = nextIaStatus)
         {
             case IAStatus.Thinking:
                 nextIaStatus = ChooseRole(inPlay.Node);
                 break;
             case IAStatus.AimAttack:
-                AimAt(Vector3.Lerp(AttackedGoal, ball, RunUp));
+                AimAt(RunUpTo(inPlay));
                 nextIaStatus = IsNearTarget(LinedUpWithin) ? IAStatus.HitBall : IAStatus.Thinking;
                 break;
             case IAStatus.HitBall:
-                targetPos = ball;
+                targetPos = Meeting(inPlay);
+                if (!IsLinedUp(inPlay)) nextIaStatus = IAStatus.Thinking;
                 break;
             case IAStatus.DefendPursue:
                 AimAt((ball + OwnGoal) / 2);
@@ -125,6 +150,35 @@ public sealed class FB_PlayerController() : ArenaPlayer(Numbers)
     }
 
     void AimAt(Vector3 point) => targetPos = Reachable(point);
+
+    bool StepsBackFrom(Vector3 ball)
+    {
+        bool isHoldingUp = isOnBall && ball.Y > HeldUpAbove;
+        isOnBall = false;
+        if (!isHoldingUp) return false;
+        (iaStatus, nextIaStatus) = (IAStatus.Thinking, IAStatus.Thinking);
+        AimAt(Node.Position + FlatDirection(Node.Position - ball) * StepBack);
+        return true;
+    }
+
+    Vector3 Meeting(FB_Ball ball) => ball.Ahead(Min(Vector3.Distance(Node.Position, ball.Node.Position) / Speed, LongestLead));
+
+    /// <summary>On the line from the attacked goal through where the ball will be, beyond the ball.</summary>
+    Vector3 RunUpTo(FB_Ball ball)
+    {
+        var fromGoal = (Meeting(ball) - AttackedGoal) with { Y = 0 };
+        return Meeting(ball) + Direction(fromGoal) * Max(fromGoal.Length() * RunUp, ShortestRunUp);
+    }
+
+    /// <summary>
+    /// Whether the monster still comes at the ball from its run-up. A strike from the side only sends the ball along the
+    /// boards, or past the goal.
+    /// </summary>
+    bool IsLinedUp(FB_Ball ball)
+    {
+        var at = Meeting(ball);
+        return Vector3.Dot(FlatDirection(at - Node.Position), FlatDirection(at - Reachable(RunUpTo(ball)))) >= OnTheLine;
+    }
 
     /// <summary>
     /// A point off the turf, such as one beside a ball in the air or behind one that lies at the boards, stands for the

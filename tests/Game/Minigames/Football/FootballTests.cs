@@ -12,12 +12,19 @@ public sealed class FootballTests
     {
         using var game = Play.Minigame(Minigame.FootballGame, humans: 1, players: 2, seed: 1);
         var me = game.Player<FB_PlayerController>(BL).Node;
+
+        // The ball starts at the person's feet, so that the match is theirs and not a race with the computer.
+        Match.currentBall!.Node.Position = me.Position + 3 * FlatDirection(Match.topGoal.Position - me.Position) + Vector3.UnitY;
         game.BeforeFrame += () =>
         {
             if (Match.currentBall?.Node.Position is not { } ball) return;
             var shot = FlatDirection(Match.topGoal.Position - ball);
-            bool isBehindBall = Vector3.Dot(FlatDirection(ball - me.Position), shot) > 0.85f;
-            game.Steer(BL, (isBehindBall ? ball : ball - 3 * shot) - me.Position);
+            float lined = Vector3.Dot(FlatDirection(ball - me.Position), shot);
+
+            // From in front of the ball the person goes round it, not through it towards their own goal.
+            var across = Vector3.Cross(shot, Vector3.UnitY);
+            var aside = across * Sign(Vector3.Dot(across, me.Position - ball));
+            game.Steer(BL, (lined > 0.85f ? ball : lined > 0 ? ball - 3 * shot : ball + 3 * aside) - me.Position);
         };
         Assert.Equal([0, 1], game.Finish());
         Assert.Equal([3, 0], game.Party.players.Select(player => player.currentDiceBonus));
@@ -88,6 +95,30 @@ public sealed class FootballTests
         game.BeforeFrame += () => Match.currentBall!.Node.Position = atTheBoards;
         game.Run(3);
         Assert.InRange(keeper.Node.Position.X, Pitch.GoalWidth / 2 - 1.5f, Pitch.GoalWidth / 2 + 1.5f);
+    }
+
+    /// <summary>
+    /// A ball that lies at the boards cannot be got behind, and one beside the goal's mouth cannot be struck from the side.
+    /// The places go round the boards from the computer's own goal (-0.25 turns) past the middle of the side (0) to the goal
+    /// it attacks (0.25).
+    /// </summary>
+    [Theory]
+    [InlineData(-0.125f)]
+    [InlineData(-0.05f)]
+    [InlineData(0.05f)]
+    [InlineData(0.125f)]
+    [InlineData(0.19f)]
+    public void A_computer_frees_a_ball_from_the_boards_and_scores_against_a_person_who_stands_still(float turns)
+    {
+        const float Within = 20;
+        using var game = Play.Minigame(Minigame.FootballGame, humans: 1, players: 2);
+        var computer = game.Player<FB_PlayerController>(TR);
+        var ball = Match.currentBall!.Node;
+        ball.Position = Pitch.Field.Edge(turns, -Balls.Radius) * V(1, 0, Sign(Match.botGoal.Position.Z)) + V(0, Balls.Radius, 0);
+        ball.Get<Body>().Velocity = Vector3.Zero;
+
+        game.RunUntil(() => Match.teamTopScore + Match.teamBotScore > 0, Within);
+        Assert.True(computer.IsTop && Match.teamTopScore == 1, "The person who stands still has scored.");
     }
 
     [Theory]
