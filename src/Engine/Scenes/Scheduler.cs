@@ -2,13 +2,20 @@ namespace Frolicade.Engine;
 
 enum Hook { Start, Step, Frame, Animate, LateFrame }
 
-/// <summary>Runs hooks, routines and delayed calls, each in the order they came. All three may add to the lists as they run.</summary>
+/// <summary>
+/// Runs hooks and routines in the order they came, and delayed calls in the order they fall due. All three may add to the
+/// lists as they run.
+/// </summary>
 sealed class Scheduler
 {
     readonly List<Component> awake = [], unstarted = [], removed = [];
     readonly List<Node> destroyed = [];
     readonly List<Routine> routines = [];
     readonly List<DelayedCall> delayedCalls = [];
+    readonly List<int> dueNow = [];
+    readonly Comparison<int> byDue;
+
+    public Scheduler() => byDue = (a, b) => delayedCalls[a].Due.CompareTo(delayedCalls[b].Due) is var order and not 0 ? order : a - b;
 
     public void Enlist(Component component) => awake.Add(component);
 
@@ -86,12 +93,21 @@ sealed class Scheduler
         }
     }
 
+    // Two calls that fall due in one frame are made in the order of their times, not of their asking: otherwise, when two
+    // players react at nearly the same moment, the one who was asked first would always be the quicker.
     void MakeDueCalls(Clock clock)
     {
+        dueNow.Clear();
         for (int i = 0, count = delayedCalls.Count; i < count; i++)
         {
-            var (owner, call, due) = delayedCalls[i];
-            if (owner is null || owner.IsDestroyed || clock.Now < due) continue;
+            if (delayedCalls[i] is { Owner.IsDestroyed: false } delayed && clock.Now >= delayed.Due) dueNow.Add(i);
+        }
+        if (dueNow.Count > 1) dueNow.Sort(byDue);
+        foreach (int i in dueNow)
+        {
+            // An earlier call may have cancelled this one.
+            var (owner, call, _) = delayedCalls[i];
+            if (owner is null || owner.IsDestroyed) continue;
             delayedCalls[i] = default;
             App.Current.Guard(call, owner.Node);
         }

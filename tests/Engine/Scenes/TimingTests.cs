@@ -86,4 +86,20 @@ public sealed class TimingTests
         var inReality = probe.Run([Wait.RealSeconds(1)]);
         Assert.Equal(1, app.RunUntil(() => !inReality.IsRunning, fps: fps), 1e-4f);
     }
+
+    [Fact]
+    public void Calls_that_fall_due_in_one_frame_are_made_in_the_order_of_their_times_and_a_cancelled_one_not_at_all()
+    {
+        using var app = Empty();
+        var probe = app.Root.Add(new Probe());
+        var log = new List<string>();
+        probe.After(0.03f, () => log.Add("late"));
+        probe.After(0.02f, () => log.Add("early"));
+        probe.After(0.01f, () => probe.Cancel(Cancelled));
+        probe.After(0.025f, Cancelled);
+        app.App.Frame(0.05f);
+        Assert.Equal("early late", string.Join(' ', log));
+
+        void Cancelled() => log.Add("cancelled");
+    }
 }

@@ -1,3 +1,5 @@
+using static Frolicade.MonsterColor;
+
 namespace Frolicade.Tests;
 
 public sealed class EveryMinigameTests
@@ -34,5 +36,19 @@ public sealed class EveryMinigameTests
             return (ranking, Time.Now, string.Join(' ', Scene.Root.AllBelow<MinigamePlayer>().Select(player => player.Node.Position)));
         }, TaskCreationOptions.LongRunning)));
         Assert.Equal(runs[0], runs[1]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_monster_plays_the_same_whatever_its_look(Minigame minigame)
+    {
+        MonsterColor[][] casts = [[Pink, Blue, Green, Orange], [Rainbow, Mask, Gold, Galaxy]];
+        var runs = casts.Select(colours =>
+        {
+            using var game = Play.Launch(seed: 5).Seat(humans: 0, colours: colours);
+            string ranking = string.Join(' ', game.Open(minigame).GetReady().Finish());
+            return (ranking, Time.Now);
+        });
+        Assert.Single(runs.Distinct());
     }
 }

@@ -23,10 +23,12 @@ public static class Play
 
     extension(Playthrough game)
     {
-        public Playthrough Seat(int humans, int players = 4)
+        /// <summary>Player ids follow the order of the seats; monsters and seats may be given by id.</summary>
+        public Playthrough Seat(int humans, int players = 4, IReadOnlyList<MonsterColor>? colours = null, IReadOnlyList<JoystickPos>? seats = null)
         {
             game.Party.players.Clear();
-            game.Party.players.AddRange(Many(players, id => new MonsterData((MonsterColor)id, (JoystickPos)id, isAiIn: id >= humans)));
+            game.Party.players.AddRange(Many(players, id =>
+                new MonsterData(colours?[id] ?? (MonsterColor)id, seats?[id] ?? (JoystickPos)id, isAiIn: id >= humans)));
             return game;
         }
 

@@ -5,6 +5,7 @@ namespace Frolicade.Playtest;
 /// <summary>Plays matches to their result screens, and parties to their podiums.</summary>
 public static class PlayVerb
 {
+    const char Comma = ',';
     const float LongestMatch = 10 * 60, LongestParty = 3 * 60 * 60;
 
     /// <summary>Every minigame and every board, by the names that the cards give them.</summary>
@@ -18,19 +19,31 @@ public static class PlayVerb
         var players = new Option<int>("--players") { DefaultValueFactory = _ => 4 }.AcceptOnlyFromAmong("2", "3", "4");
         var humans = new Option<int>("--idle-humans") { Description = "Seats that only tap ready, roll and continue." };
         var fps = new Option<float>("--fps") { DefaultValueFactory = _ => 60 };
+        var colours = ByPlayer<MonsterColor>("--colours", "The monsters, by player id: Blue,Pink. Otherwise Pink, Blue, Green, Orange.");
+        var seatsOf = ByPlayer<JoystickPos>("--seats", "The seats, by player id: TR,BL. Otherwise BL, TR, BR, TL.");
 
-        var verb = new Command("play", "Plays a minigame or a board to its end.") { target, seeds, players, humans, fps };
+        var verb = new Command("play", "Plays a minigame or a board to its end.") { target, seeds, players, humans, fps, colours, seatsOf };
+        verb.Validators.Add(given =>
+        {
+            int?[] counts = [.. new Option[] { colours, seatsOf }.Select(option => given.GetResult(option)?.Tokens.Sum(Named))];
+            if (counts.Any(count => count is { } named && named != given.GetValue(players))) given.AddError("Name one for each player.");
+        });
         verb.SetAction(given => Seeds.RunEach(given.GetValue(seeds), seed =>
         {
-            var outcome = Run(given.GetRequiredValue(target), seed, given.GetValue(players), given.GetValue(humans), given.GetValue(fps));
+            var outcome = Run(
+                given.GetRequiredValue(target), seed, given.GetValue(players), given.GetValue(humans), given.GetValue(fps),
+                Given(colours), Given(seatsOf));
+            T[]? Given<T>(Option<T[]> option) => given.GetResult(option) is null ? null : given.GetValue(option);
             return (outcome, outcome.Finished && outcome.Errors == 0 && outcome.Escapes is null or 0 && outcome.Snags is null or 0);
         }));
         return verb;
     }
 
-    public static Outcome Run(string target, int seed, int players = 4, int humans = 0, float fps = 60)
+    public static Outcome Run(
+        string target, int seed, int players = 4, int humans = 0, float fps = 60,
+        IReadOnlyList<MonsterColor>? colours = null, IReadOnlyList<JoystickPos>? seats = null)
     {
-        using var game = Play.Launch(seed, fps: fps).Seat(humans, players);
+        using var game = Play.Launch(seed, fps: fps).Seat(humans, players, colours, seats);
         var (start, ranking) = (0f, (IReadOnlyList<int>)[]);
         ArenaWatch? watch = null;
         void Say(string message) => Console.Error.WriteLine($"Seed {seed}: {message}");
@@ -47,12 +60,27 @@ public static class PlayVerb
             Say(fault.Message);
         }
         watch?.Dispose();
-        string[] seats = [.. game.Party.players.Select(player => $"{player.joyPos}")];
-        return new(target, seed, ranking.Count > 0, Round(Time.Now - start, 2), ranking, seats, game.App.Faults)
+        string[] seatNames = [.. game.Party.players.Select(player => $"{player.joyPos}")];
+        return new(target, seed, ranking.Count > 0, Round(Time.Now - start, 2), ranking, seatNames, game.App.Faults)
         {
             Escapes = watch?.Escapes, Stuck = watch?.Stuck, Snags = watch?.Snags,
         };
     }
+
+    static int Named(System.CommandLine.Parsing.Token token) => token.Value.Split(Comma).Length;
+
+    static Option<T[]> ByPlayer<T>(string name, string description)
+        where T : struct, Enum => new(name)
+        {
+            Description = description,
+            CustomParser = given =>
+            {
+                string[] names = [.. given.Tokens.SelectMany(token => token.Value.Split(Comma))];
+                if (names.All(name => Enum.TryParse<T>(name, out _))) return [.. names.Select(Enum.Parse<T>)];
+                given.AddError($"{name} takes {string.Join(", ", Enum.GetNames<T>())}.");
+                return [];
+            },
+        };
 
     static int[] FinishParty(Playthrough game)
     {

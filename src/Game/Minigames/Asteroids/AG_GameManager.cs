@@ -24,20 +24,7 @@ public sealed class AG_GameManager : MinigameManager<AG_GameManager, AG_PlayerCo
     public required Func<Node> AsteroidSapwnParticles, AsteroidHitShieldParticles, AsteroidHitPlayerParticles, PlayerDeathParticle;
     public required AudioClip asteroidSpawnClip, asteroidShieldClip, asteroidDeathClip, playerDestroyClip;
 
-    /// <summary>The ranking, kept worst first until it is complete.</summary>
-    List<int> playersPosition => winnerOrder;
-
     public static void Sound(AudioClip clip) => AudioManager.Instance.PlayManualSound(clip, null, 1);
-
-    /// <summary>The survivor's answer to the roll-call.</summary>
-    public void GetID(int playerID)
-    {
-        playersPosition.Add(playerID);
-        playersPosition.Reverse();
-        endGame = true;
-        Hub.StopGame.Raise();
-        After(SecondsToResult, DelayedWin);
-    }
 
     protected override void OnEnable()
     {
@@ -49,10 +36,16 @@ public sealed class AG_GameManager : MinigameManager<AG_GameManager, AG_PlayerCo
 
     protected override void Seat(AG_PlayerController player) => player.Initialize(buttonControllers[(int)player.Seat]);
 
-    void PlayerDied(AG_PlayerController player)
+    /// <summary>
+    /// The ship that is left wins even if it runs dry in the same step as the last one out: asked afterwards, it could not
+    /// answer, and its ship has gone.
+    /// </summary>
+    protected override void OnOneLeft()
     {
-        if (endGame) return;
-        playersPosition.Add(player.id);
-        if (playersPosition.Count == totalPlayers - 1) Hub.requestAliveIDs.Raise();
+        Hub.StopGame.Raise();
+        playerList[winnerOrder[0]].Celebrate();
+        After(SecondsToResult, DelayedWin);
     }
+
+    void PlayerDied(AG_PlayerController player) => PlayerNotifyGameOver(player.id);
 }

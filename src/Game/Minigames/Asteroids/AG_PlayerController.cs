@@ -44,12 +44,16 @@ public sealed class AG_PlayerController : MinigamePlayer, IDamagable
         Run(ShieldControl());
     }
 
+    /// <summary>Hidden, the ship feels nothing; this is for another asteroid that arrives in the step that emptied it.</summary>
     public void Damage(float amount)
     {
+        if (playerDead) return;
         ship.Reel();
         _buttonController.Gauge.Jolt();
         FuelLeft -= amount;
     }
+
+    public void Celebrate() => ship.Celebrate();
 
     protected override void OnWake()
     {
@@ -63,7 +67,6 @@ public sealed class AG_PlayerController : MinigamePlayer, IDamagable
     {
         Listen(Hub.shootAtPlayer, GotShooted);
         Listen(Hub.playerDeath, PlayerDeath);
-        Listen(Hub.requestAliveIDs, ScoreRequested);
     }
 
     /// <summary>Burns in physics steps, like everything that can end a ship.</summary>
@@ -76,9 +79,12 @@ public sealed class AG_PlayerController : MinigamePlayer, IDamagable
         }
     }
 
+    /// <summary>A ship goes out once, however often it is emptied.</summary>
     void CheckAlive()
     {
-        if (!IsAlive) Hub.playerDeath.Raise(this);
+        if (IsAlive || playerDead) return;
+        playerDead = true;
+        Hub.playerDeath.Raise(this);
     }
 
     void GotShooted(AG_PlayerController player, AG_Asteroid asteroid)
@@ -109,16 +115,8 @@ public sealed class AG_PlayerController : MinigamePlayer, IDamagable
     void PlayerDeath(AG_PlayerController player)
     {
         if (player != this) return;
-        playerDead = true;
         AG_GameManager.Sound(Game.playerDestroyClip);
         Scene.Spawn(Game.PlayerDeathParticle(), Node.Position);
         Node.Hide();
-    }
-
-    void ScoreRequested()
-    {
-        if (!IsAlive) return;
-        Game.GetID(id);
-        ship.Celebrate();
     }
 }

@@ -7,7 +7,4 @@ public sealed partial class EventManager
 
     /// <summary>A ship has run out of fuel.</summary>
     public Signal<AG_PlayerController> playerDeath { get; } = new();
-
-    /// <summary>The roll-call when one ship is left.</summary>
-    public Signal requestAliveIDs { get; } = new();
 }

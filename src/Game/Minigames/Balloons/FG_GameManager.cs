@@ -20,20 +20,22 @@ public sealed class FG_GameManager : MinigameManager<FG_GameManager, FG_PlayerCo
     public required Animator cameraShake;
     public required AudioClip estamparseClip, stopButtonClip, balloonClip;
 
-    public void NotifyPlayerStop(int pos)
+    /// <summary>Of two who stop in the same step, either may be taken for the later.</summary>
+    public void NotifyPlayerStop(int pos) => Simultaneously(() =>
     {
         Log.Info($"jugador para{pos}");
         winnerOrder.Add(pos);
         CountDone();
-    }
+    });
 
-    public void NotifyPlayerGameOver(int pos)
+    /// <summary>Of two who crash in the same step, either may be taken for the first.</summary>
+    public void NotifyPlayerGameOver(int pos) => Simultaneously(() =>
     {
         Log.Info($"jugador se estampa{pos}");
         winnerOrder.Insert(0, pos);
         CountDone();
         if (endGame) cameraShake.SetTrigger("shake");
-    }
+    });
 
     protected override void Seat(FG_PlayerController player)
     {

@@ -45,7 +45,7 @@ public sealed class Bomb_GameManager : ArenaManager<Bomb_GameManager, Ctrl_BombP
         bombaAct = null;
         Blasted.Raise(playerAct);
         PlayerNotifyGameOver(playerAct.id);
-        if (!endGame) Run(EsperarCrearBomba());
+        if (playerListVivos.Count > 1) Run(EsperarCrearBomba());
     }
 
     protected override void StartGame()

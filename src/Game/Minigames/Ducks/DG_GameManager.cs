@@ -20,6 +20,18 @@ public sealed class DG_GameManager() : WaterGameManager<DG_GameManager, DG_Playe
 
     public required Animator CameraEnd;
 
+    /// <summary>
+    /// Those who play stand evenly along the row, in the order of their seats from left to right. Two or three are then
+    /// placed as evenly as four: in the seats' own places two would stand one at an end and one near the middle.
+    /// </summary>
+    protected override void OnStart()
+    {
+        float pitch = (spawnPoints.Max(spawn => spawn.Position.X) - spawnPoints.Min(spawn => spawn.Position.X)) / (spawnPoints.Count - 1);
+        var row = players.Select(player => spawnPoints[(int)player.joyPos]).OrderBy(spawn => spawn.Position.X).ToList();
+        foreach (var (place, spawn) in row.Index()) spawn.Position = spawn.Position with { X = (place - (row.Count - 1) / 2f) * pitch };
+        base.OnStart();
+    }
+
     protected override void StartGame()
     {
         base.StartGame();

@@ -21,6 +21,9 @@ public abstract class MinigameManager : Component
 
     public int deadPlayers;
 
+    /// <summary>Whatever may tie between players: to be let happen through <see cref="Simultaneously"/>.</summary>
+    readonly DrawnOrder sameStep = new();
+
     public List<MonsterData> players => FRD_GameManager.Instance.players;
     public int totalPlayers => players.Count;
 
@@ -32,8 +35,16 @@ public abstract class MinigameManager : Component
     /// <summary>The corner that a player plays from.</summary>
     public virtual JoystickPos SeatOf(int id) => players[id].joyPos;
 
-    /// <summary>For games of elimination: ranks a player last of those still in, and decides the game when one is left.</summary>
-    public void PlayerNotifyGameOver(int id)
+    /// <summary>
+    /// For games of elimination: ranks a player last of those still in, and decides the game when one is left. Players who go
+    /// out in the same step are ranked in a drawn order, so that either of the last two may be the winner.
+    /// </summary>
+    public void PlayerNotifyGameOver(int id) => Simultaneously(() => Eliminate(id));
+
+    /// <summary>Lets something that may tie with what another player does happen at the end of the step, in a drawn order.</summary>
+    public void Simultaneously(Action happening) => sameStep.Add(happening);
+
+    void Eliminate(int id)
     {
         if (deadPlayers >= totalPlayers - 1 || winnerOrder.Contains(id)) return;
         if (EliminationLog is not null) Log.Info($"{EliminationLog}{id}");
@@ -45,7 +56,11 @@ public abstract class MinigameManager : Component
         OnOneLeft();
     }
 
-    protected override void OnWake() => AudioManager.Instance.PlayMusic(gameMusic, 1);
+    protected override void OnWake()
+    {
+        AudioManager.Instance.PlayMusic(gameMusic, 1);
+        Run(sameStep.SettleEveryStep());
+    }
 
     // The players subscribe later, when they are spawned, so the manager always hears of the start first.
     protected override void OnEnable() => Listen(Hub.StartGame, StartGame);

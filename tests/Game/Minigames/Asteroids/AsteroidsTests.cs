@@ -77,6 +77,36 @@ public sealed class AsteroidsTests
     }
 
     [Fact]
+    public void A_ship_emptied_twice_in_one_step_goes_out_once()
+    {
+        using var game = Play.Minigame(Minigame.AsteroidGame, humans: 3, players: 3);
+        int deaths = 0;
+        EventManager.Instance.playerDeath.Add(_ => deaths++);
+        var (first, second) = (game.Player<AG_PlayerController>(BL), game.Player<AG_PlayerController>(TR));
+        first.Damage(AG_GameManager.StartFuel);
+        first.Damage(20);
+        game.Run(0.1f);
+        Assert.Equal((1, false), (deaths, AG_GameManager.Instance.endGame));
+
+        second.Damage(AG_GameManager.StartFuel);
+        Assert.Equal([2, 1, 0], game.Finish(within: 5));
+        Assert.Equal(2, deaths);
+    }
+
+    [Fact]
+    public void Of_two_ships_emptied_in_the_same_step_either_may_win()
+    {
+        static int Winner(int seed)
+        {
+            using var game = Play.Minigame(Minigame.AsteroidGame, humans: 2, players: 2, seed: seed);
+            foreach (var ship in AG_GameManager.Instance.playerList) ship.Damage(AG_GameManager.StartFuel);
+            return game.Finish(within: 5)[0];
+        }
+
+        Assert.Equal([0, 1], Enumerable.Range(1, 8).Select(Winner).Distinct().Order());
+    }
+
+    [Fact]
     public void A_computer_has_a_fuel_bar_but_no_button_and_an_empty_seat_has_neither()
     {
         using var game = Play.Minigame(Minigame.AsteroidGame, humans: 1, players: 3);

@@ -58,4 +58,24 @@ public sealed class BalloonsTests
         game.Run(1.1f);
         Assert.True(FG_GameManager.Instance.endGame);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Of_two_who_crash_or_stop_in_the_same_step_either_may_win(bool pressTogether)
+    {
+        static int Winner(int seed, bool pressTogether)
+        {
+            using var game = Play.Minigame(Minigame.FallingGame, humans: 2, players: 2, seed: seed);
+            if (pressTogether)
+            {
+                game.Run(2);
+                game.Act(BL);
+                game.Act(TR);
+            }
+            return game.Finish(within: 30)[0];
+        }
+
+        Assert.Equal([0, 1], Enumerable.Range(1, 8).Select(seed => Winner(seed, pressTogether)).Distinct().Order());
+    }
 }

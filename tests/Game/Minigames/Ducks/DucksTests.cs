@@ -7,6 +7,17 @@ public sealed class DucksTests
     static DG_GameManager Manager => DG_GameManager.Instance;
     static IReadOnlyList<Node> Ducks => Manager.duckSpawnPoint.Children;
 
+    [Theory]
+    [InlineData(2, new[] { -2.6f, 2.6f })]
+    [InlineData(3, new[] { -5.2f, 0, 5.2f })]
+    [InlineData(4, new[] { -7.8f, -2.6f, 2.6f, 7.8f })]
+    public void The_players_stand_evenly_along_the_row_in_the_order_of_their_seats(int players, float[] row)
+    {
+        using var game = Play.Minigame(Minigame.DuckGame, players: players);
+        var standing = Manager.playerList.OrderBy(player => player.Seat.Corner.X * (player.Seat.IsTop ? 1 : 2));
+        Assert.Equal(row, standing.Select(player => Round(player.Node.Position.X, 2)));
+    }
+
     [Fact]
     public void A_person_who_dodges_outlasts_the_computers()
     {

@@ -36,7 +36,12 @@ public sealed class ScreensTests
     public void Eliminations_become_a_ranking_and_dice_bonuses(int[] eliminated, int[] ranking, int[] bonuses, string outcome)
     {
         using var game = Play.Minigame(Minigame.PlatfomsGame, humans: 1, players: ranking.Length);
-        foreach (int id in eliminated) FP_GameManager.Instance.PlayerNotifyGameOver(id);
+        foreach (int id in eliminated)
+        {
+            // Each in a step of its own: those who go out in the same step are ranked in a drawn order.
+            FP_GameManager.Instance.PlayerNotifyGameOver(id);
+            game.Run(Time.Step);
+        }
 
         Assert.Equal(ranking, game.Finish(within: 1.6f));
         Assert.Equal(bonuses, game.Party.players.Select(player => player.currentDiceBonus));

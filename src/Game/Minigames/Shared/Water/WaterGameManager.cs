@@ -11,9 +11,6 @@ public abstract class WaterGameManager<TSelf, TPlayer>(float peakTime) : ArenaMa
     public required AudioClip playerElimClip;
     public required Func<Node> splash;
 
-    /// <summary>The players who reached the water in the last step.</summary>
-    readonly List<int> fallen = [];
-
     float startTime;
 
     /// <summary>Counts from the launch of the game, so the first wave is due as soon as play starts.</summary>
@@ -34,7 +31,7 @@ public abstract class WaterGameManager<TSelf, TPlayer>(float peakTime) : ArenaMa
         {
             playerElimClip.Play();
             Node.Attach(splash().At(player.Node.Position with { Y = WaterStage.Level }));
-            fallen.Add(player.id);
+            PlayerNotifyGameOver(player.id);
         });
     }
 
@@ -44,18 +41,8 @@ public abstract class WaterGameManager<TSelf, TPlayer>(float peakTime) : ArenaMa
         startTime = Time.Now;
     }
 
-    // The physics reports the falls of one step always in the same order, which would hand every tie to the same seat.
-    // Drawn instead, either of the last two that sink together may be the winner.
-    protected override void OnStep()
-    {
-        if (fallen.Count > 1) EnumUtil.Shuffle(fallen);
-        foreach (int id in fallen) NotifyPlayerGameOver(id);
-        fallen.Clear();
-        StartWaveWhenDue();
-    }
-
     // In steps, so that the waves keep their times at any frame rate instead of each coming up to a frame late.
-    void StartWaveWhenDue()
+    protected override void OnStep()
     {
         float time = Min(PlayTime, peakTime);
         if (!startGame || Time.Now - lastWaveTime < SecondsBetweenWaves(time)) return;
@@ -70,8 +57,6 @@ public abstract class WaterGameManager<TSelf, TPlayer>(float peakTime) : ArenaMa
         startGame = false;
         After(VictoryDelay, ShowVictoryPanel);
     }
-
-    void NotifyPlayerGameOver(int id) => PlayerNotifyGameOver(id);
 
     void ShowVictoryPanel() => DelayedWin();
 }
