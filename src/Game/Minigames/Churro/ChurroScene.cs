@@ -5,8 +5,11 @@ namespace ChurroGame;
 /// <summary>A fairground stall, and before it a round stage on which a giant churro sweeps past the four seats.</summary>
 static class ChurroScene
 {
-    /// <summary>From here, every monster drops in just behind the bar and has most of a lap to get ready.</summary>
-    const float StartBearing = 5;
+    /// <summary>From anywhere this far on, every monster drops in behind the bar, and has over a second and a half to get ready.</summary>
+    const float EarliestStart = 5;
+
+    /// <summary>The seats' spacing: over it, each seat in turn is the first that the bar comes to at each new speed.</summary>
+    const float StartSpread = 90;
 
     /// <summary>Degrees ahead of a seat: as early as a jump can be and still clear the bar at its slowest.</summary>
     const float SensorLead = 52;
@@ -52,16 +55,21 @@ static class ChurroScene
         return spawn.With(new SeatLamp(seat, pad, flare: spawn.Backdrop(Roundabout.Flare)));
     }
 
+    /// <summary>
+    /// The bar speeds up on a fixed clock, so from one fixed bearing it would meet each seat at the same point of its ramp in
+    /// every match, and the same seat would be the first to face each new speed. A drawn start favours none.
+    /// </summary>
     static Ctrl_Churro Bar(Node stage)
     {
-        var blade = stage.Child("Blade").Tagged(Ctrl_Churro.BarTag).Turned(0, StartBearing).With(
+        float startBearing = EarliestStart + Rng.Rules.Range(0, StartSpread);
+        var blade = stage.Child("Blade").Tagged(Ctrl_Churro.BarTag).Turned(0, startBearing).With(
             new Body { IsKinematic = true, SweepsTriggers = true },
             new BoxCollider(V(Roundabout.BarThickness, Roundabout.BarThickness, Roundabout.BarLength))
             {
                 Centre = V(0, Roundabout.BarHeight, Roundabout.BarLength / 2),
                 IsTrigger = true,
             });
-        var bar = stage.Prop(Roundabout.Bar, "Churro").Add(new Ctrl_Churro(blade) { Bearing = StartBearing });
+        var bar = stage.Prop(Roundabout.Bar, "Churro").Add(new Ctrl_Churro(blade) { Bearing = startBearing });
         var sugar = bar.Node.Child("Sugar").At(0, Roundabout.BarHeight, 5.5f).Add(new Particles(Specks.Sparkle)
         {
             Rate = 45, Area = V(0.2f, 0.2f, 2.8f), Speed = (0.2f, 1), Life = (0.35f, 0.6f), Size = (0.14f, 0.32f), FacesCamera = true,

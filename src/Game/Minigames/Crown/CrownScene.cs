@@ -20,7 +20,7 @@ static class CrownScene
         ThroneHall.Floor.Enclose(stage);
         stage.Add(new KG_GameManager
         {
-            spawnPoints = Seating.PerSeat(seat => Spawn(stage, seat)),
+            spawnPoints = new CornerSpawnPoints(Seating.PerSeat(seat => Spawn(stage, seat))),
             joystickControllers = SeatControls.Sticks(stage),
             playersScore = ScorePlate.Build(stage, ScoreIcon),
             gameMusic = CrownSounds.Theme,

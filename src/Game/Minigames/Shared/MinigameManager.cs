@@ -117,6 +117,7 @@ public abstract class MinigameManager<TSelf, TPlayer> : MinigameManager
 
     protected override void OnStart()
     {
+        (spawnPoints as CornerSpawnPoints)?.Deal(players.Select((_, id) => SeatOf(id)), Rng.Rules);
         foreach (var (id, data) in players.Index())
         {
             var monster = spawnPoints[(int)SeatOf(id)].Attach(CreateCharacter(data));

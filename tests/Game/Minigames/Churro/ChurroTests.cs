@@ -22,11 +22,30 @@ public sealed class ChurroTests
     public void Those_who_never_jump_go_in_the_order_they_came_and_the_winners_own_fall_changes_nothing()
     {
         using var game = Play.Minigame(Minigame.ChurroGame, humans: 4);
-        game.Run(3.9f);
-        Assert.Equal([true, true, true, false], Stall.playerList.Select(player => player.IsStanding));
+        game.Run(2.9f);
+        Assert.Equal([false, true, true, false], Stall.playerList.Select(player => player.IsStanding));
 
         Assert.Equal([3, 0, 2, 1], game.Finish());
         Assert.True(game.Player<Ctrl_ChurroPlayer>(TL).playerDead);
+    }
+
+    /// <summary>The bar starts from a drawn bearing; from none may it reach a monster that has only just dropped in.</summary>
+    [Fact]
+    public void Every_monster_has_a_second_and_a_half_between_dropping_in_and_the_bar()
+    {
+        const float Ready = 1.5f;
+        foreach (int seed in Enumerable.Range(1, 12))
+        {
+            using var game = Play.Minigame(Minigame.ChurroGame, humans: 4, seed: seed);
+            var (came, fell) = (new float?[4], new float?[4]);
+            game.BeforeFrame += () =>
+            {
+                foreach (var player in Stall.playerList.Where(player => player.Node.Active)) came[player.id] ??= Time.Now;
+                foreach (var player in Stall.playerList.Where(player => player.playerDead)) fell[player.id] ??= Time.Now;
+            };
+            game.RunUntil(() => fell.All(time => time is not null), within: 12);
+            Assert.All(Enumerable.Range(0, 4), id => Assert.True(fell[id] - came[id] >= Ready, $"seed {seed}, player {id}"));
+        }
     }
 
     [Fact]

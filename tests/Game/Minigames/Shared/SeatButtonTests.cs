@@ -43,7 +43,11 @@ public sealed class SeatButtonTests
                 EventManager.Instance.Eat.Add(eater => eaters.Add(eater.Seat));
                 return eaters.Contains;
             case Minigame.ChurroGame:
-                game.RunUntil(() => Churro_GameManager.Instance.playerList.TrueForAll(player => player.IsStanding));
+                // Held still, the bar knocks nobody off before the last one has dropped in.
+                var stall = Churro_GameManager.Instance;
+                game.RunUntil(() => stall.startGame);
+                stall.churro.velMov = 0;
+                game.RunUntil(() => stall.playerList.TrueForAll(player => player.IsStanding));
                 return seat => game.Player<Ctrl_ChurroPlayer>(seat).animator.IsIn("jump");
             case Minigame.FallingGame:
                 return seat => game.Player<FG_PlayerController>(seat) is { onAir: false, Rig.Balloon.Active: true };
