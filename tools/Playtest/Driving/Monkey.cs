@@ -4,7 +4,7 @@ namespace Frolicade.Playtest;
 public sealed class Monkey(int seed)
 {
     const int MostCrowns = 30;
-    const float Patience = 15 * 60, AnswerTime = 1.5f;
+    const float Patience = 15 * 60, AnswerTime = 1.5f, ResultPatience = 10;
 
     static readonly Vector2[] WindowSizes = [V(1024, 768), V(1280, 720), V(2560, 1080), V(480, 300), V(3840, 2160), V(700, 900)];
     static readonly float[] FrameRates = [15, 30, 30, 60, 144];
@@ -106,6 +106,9 @@ public sealed class Monkey(int seed)
         using (new Bystander(game))
         using (isPeopleOnly ? new Crowd(game, rng) : null)
             game.RunUntil(() => Scene.Root != scene || game.Ranking.Count > 0 || Waits(), Patience);
+
+        // A result screen opens its buttons only once it has shown itself.
+        if (game.Ranking.Count > 0) game.RunUntil(() => Scene.Root != scene || game.Controls().Count > 0, ResultPatience);
         if (Scene.Root == scene) CheckThatSomethingAnswers();
     }
 
