@@ -118,12 +118,25 @@ public abstract class MinigameManager<TSelf, TPlayer> : MinigameManager
     protected override void OnStart()
     {
         (spawnPoints as CornerSpawnPoints)?.Deal(players.Select((_, id) => SeatOf(id)), Rng.Rules);
-        foreach (var (id, data) in players.Index())
+        var made = new TPlayer[players.Count];
+        foreach (int id in MakingOrder())
         {
-            var monster = spawnPoints[(int)SeatOf(id)].Attach(CreateCharacter(data));
-            playerList.Add(monster.Add(new TPlayer { id = id, Manager = this }));
-            Seat(playerList[id]);
+            var monster = spawnPoints[(int)SeatOf(id)].Attach(CreateCharacter(players[id]));
+            made[id] = monster.Add(new TPlayer { id = id, Manager = this });
+            Seat(made[id]);
         }
+        playerList.AddRange(made);
+    }
+
+    /// <summary>
+    /// The physics meets bodies, and the hub its listeners, in the order in which they were made, and when two monsters
+    /// push each other the one made last comes off a little better. Made in a drawn order, no player is favoured.
+    /// </summary>
+    List<int> MakingOrder()
+    {
+        var ids = Enumerable.Range(0, players.Count).ToList();
+        EnumUtil.Shuffle(ids);
+        return ids;
     }
 
     /// <summary>What a player plays as: something with a body, and with their monster on it or in it.</summary>

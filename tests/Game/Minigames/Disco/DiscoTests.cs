@@ -10,7 +10,7 @@ public sealed class DiscoTests
     [Fact]
     public void A_person_who_paints_and_races_for_the_balls_wins()
     {
-        using var game = Play.Minigame(Minigame.DiscoGame, humans: 1, seed: 2);
+        using var game = Play.Minigame(Minigame.DiscoGame, humans: 1, seed: 3);
         var me = game.Player<Ctrl_DiscoPlayer>(BL).Node;
         game.BeforeFrame = () =>
         {

@@ -40,7 +40,7 @@ public sealed class ScreensTests
         {
             // Each in a step of its own: those who go out in the same step are ranked in a drawn order.
             FP_GameManager.Instance.PlayerNotifyGameOver(id);
-            game.Run(Time.Step);
+            game.Run(2 * Time.Step);
         }
 
         Assert.Equal(ranking, game.Finish(within: 1.6f));
