@@ -4,9 +4,17 @@ namespace Frolicade.Desktop;
 /// <param name="detail">What the log is told besides, for whoever looks into it.</param>
 public sealed class NoDisplayException(string message, string? detail = null) : Exception(message)
 {
+    /// <summary>The fewest bits of colour a pixel may have; SDL takes no display of 256 colours or fewer.</summary>
+    const int LeastColourDepth = 15;
+
     public string? Detail => detail?.Trim();
 
     public override string ToString() => Detail is null ? base.ToString() : $"{base.ToString()}{Environment.NewLine}{Detail}";
+
+    /// <summary>Why no video could be had, when there may be a display that SDL has turned down.</summary>
+    internal static NoDisplayException Missing(int? depth, string? detail) => depth < LeastColourDepth
+        ? new($"Frolicade needs a display with at least {LeastColourDepth}-bit colour; this one has {depth}-bit colour.", detail)
+        : new("Frolicade needs a display, and none was found.", detail);
 
     internal static NoDisplayException NoGl33(string? detail) => new("Frolicade needs OpenGL 3.3, which this display does not offer.", detail);
 
