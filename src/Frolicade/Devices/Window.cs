@@ -13,6 +13,9 @@ public sealed unsafe class Window : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
 
+    /// <summary>The X I/O error handler that was in place before the window's own; null when the window is not an X one.</summary>
+    readonly nint? lossHandlerBefore;
+
     Window(bool isHidden)
     {
         NativeHeap.ReturnLargeBlocks();
@@ -47,6 +50,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(EntryPoint);
+        if (isX11) lossHandlerBefore = XDisplayLoss.Watch();
     }
 
     public GL Gl { get; }
@@ -76,6 +80,7 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        if (lossHandlerBefore is { } before) XDisplayLoss.Unwatch(before);
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

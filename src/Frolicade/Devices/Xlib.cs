@@ -37,8 +37,14 @@ static unsafe partial class Xlib
         }
     }
 
+    /// <summary>The name by which a display was opened, read from what the library keeps; it asks nothing of the server.</summary>
+    public static string NameOf(nint display) => Marshal.PtrToStringUTF8(XDisplayString(display)) ?? "";
+
     [LibraryImport(Library)]
     public static partial nint XSetErrorHandler(delegate* unmanaged<nint, ErrorEvent*, int> handler);
+
+    [LibraryImport(Library)]
+    public static partial nint XSetIOErrorHandler(delegate* unmanaged<nint, int> handler);
 
     [LibraryImport(Library)]
     public static partial int XSync(nint display, int discard);
@@ -54,4 +60,7 @@ static unsafe partial class Xlib
 
     [LibraryImport(Library)]
     private static partial int XDefaultDepth(nint display, int screen);
+
+    [LibraryImport(Library)]
+    private static partial nint XDisplayString(nint display);
 }

@@ -25,6 +25,7 @@ public sealed class DisplayFailureTests : IDisposable
 
     [XvfbTheory]
     [InlineData(8, false, "Frolicade needs a display with at least 15-bit colour; this one has 8-bit colour.")]
+    [InlineData(24, true, Lost)]
     public void On_a_display_that_cannot_serve_the_program_says_why_and_the_crowns_stay(int depth, bool goesAway, string sentence)
     {
         using var server = new XServer(depth);
@@ -36,6 +37,25 @@ public sealed class DisplayFailureTests : IDisposable
         }
         AssertEnded(program, sentence);
         Assert.Equal(3, (int?)JsonNode.Parse(File.ReadAllText(home["preferences.json"]))!["NumberOfCrowns"]);
+    }
+
+    [Fact]
+    public void A_lost_display_is_told_once_and_keeps_the_party_and_what_was_not_yet_saved()
+    {
+        var memory = new MemoryServices();
+        var store = new PreferencesFile(home.Path, memory, new(), FRD_GameManager.StoredChecks);
+        store.Save(SavingTests.CastleParty);
+        var preferences = new Preferences(store);
+        preferences.SetInt(FRD_GameManager.PP_PartyRateTime, 40);
+        var console = new StringWriter();
+
+        int code = XDisplayLoss.End(":7", console, memory, preferences.Save);
+
+        Assert.Equal((1, Lost), (code, console.ToString().Trim()));
+        Assert.Equal($"{Lost} The connection to X display :7 broke.", Assert.Single(memory.Errors));
+        Assert.Equal(
+            new Dictionary<string, object>(SavingTests.CastleParty) { [FRD_GameManager.PP_PartyRateTime] = 40 },
+            new PreferencesFile(home.Path, memory, new(), FRD_GameManager.StoredChecks).Load());
     }
 
     Process Start(Dictionary<string, string?> environment)
