@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Frolicade.Desktop;
 
 /// <summary>
-/// Ends the game plainly when its X display goes away under it. Xlib would print its own message and end the process
-/// itself, and SDL leaves that to Xlib; this tells it as every other failure of the display is told, and first saves what
-/// the player keeps.
+/// Ends the game plainly when its X display goes away under it. Left alone, Xlib prints its own message and ends the
+/// process, under SDL too; this tells it as every other failure of the display is told, and first saves what the player
+/// keeps.
 /// </summary>
 public static unsafe class XDisplayLoss
 {
@@ -13,7 +13,7 @@ public static unsafe class XDisplayLoss
     /// What the player keeps, saved on the way out as at a quit. It runs wherever the main thread was talking to X,
     /// perhaps in the middle of a frame, so it must touch nothing of the scene; nor may it talk to X.
     /// </summary>
-    public static Action? Keep { get; set; }
+    internal static Action? Keep { get; set; }
 
     /// <summary>Handles the loss of the connection from now on, and returns the handler that was in place.</summary>
     internal static nint Watch() => Xlib.XSetIOErrorHandler(&Lost);
