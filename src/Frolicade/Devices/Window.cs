@@ -27,6 +27,7 @@ public sealed unsafe class Window : IDisposable
         if (!hasVideo) throw NoDisplayException.Missing(Xlib.DefaultDepth(), SDL_GetError());
         if (!isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy") throw NoDisplayException.Missing(null, SDL_GetError());
         bool isX11 = SDL_GetCurrentVideoDriver() == "x11";
+        if (isX11) lossHandlerBefore = XDisplayLoss.Watch();
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -50,7 +51,6 @@ public sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(EntryPoint);
-        if (isX11) lossHandlerBefore = XDisplayLoss.Watch();
     }
 
     public GL Gl { get; }
