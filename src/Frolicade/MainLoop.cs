@@ -14,6 +14,7 @@ static class MainLoop
         Action<App> draw = shown => renderer.Draw(shown);
         var (started, scene, frames, playing) = (Process.GetCurrentProcess().StartTime, "", 0, Stopwatch.StartNew());
         bool wasMinimised = false;
+        XDisplayLoss.Keep = app.Services.Preferences.Save; // A lost display keeps what a quit keeps.
         Log.Info($"Drawing at up to {window.RefreshRate} Hz");
 
         var pacer = new FramePacer(Stopwatch.GetTimestamp());

@@ -11,7 +11,6 @@ try
 }
 catch (NoDisplayException missing)
 {
-    Console.Error.WriteLine(missing.Message);
-    DesktopServices.LogOnly(LogLevel.Error, missing.Detail is { } detail ? $"{missing.Message} {detail}" : missing.Message);
-    return 1;
+    missing.Tell(Console.Error, DesktopServices.QuietLog());
+    return NoDisplayException.ExitCode;
 }

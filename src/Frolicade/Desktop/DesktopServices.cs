@@ -11,8 +11,8 @@ public static class DesktopServices
     /// <summary>Opens the services where the environment says they are. SDL must be running.</summary>
     public static Services Open() => Open(Home(), Variable("FROLICADE_SERVICES"), Console.Error);
 
-    /// <summary>Writes to the log alone, for a failure that has already been told on the console, and may come before the services.</summary>
-    public static void LogOnly(LogLevel level, string line) => OpenLog(Home(), new SystemClock(), TextWriter.Null).Write(level, line);
+    /// <summary>The log alone, which repeats nothing on the console: for a failure that is told there already, and may come before the services.</summary>
+    public static ILog QuietLog() => OpenLog(Home(), new SystemClock(), TextWriter.Null);
 
     /// <param name="settingsFile">Null for the services.json in the home folder, which need not exist.</param>
     /// <param name="console">Where warnings and errors are repeated.</param>

@@ -13,6 +13,9 @@ public sealed unsafe class Window : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
 
+    /// <summary>The X I/O error handler that was in place before the window's own; null when the window is not an X one.</summary>
+    readonly nint? lossHandlerBefore;
+
     Window(bool isHidden)
     {
         NativeHeap.ReturnLargeBlocks();
@@ -21,8 +24,10 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         bool hasVideo = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || isHidden && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        if (!hasVideo || !isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new NoDisplayException("Frolicade needs a display, and none was found.", SDL_GetError());
+        if (!hasVideo) throw NoDisplayException.Missing(Xlib.DefaultDepth(), SDL_GetError());
+        if (!isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy") throw NoDisplayException.Missing(null, SDL_GetError());
+        bool isX11 = SDL_GetCurrentVideoDriver() == "x11";
+        if (isX11) lossHandlerBefore = XDisplayLoss.Watch();
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -34,7 +39,7 @@ public sealed unsafe class Window : IDisposable
         var size = FirstSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        using (var trap = XErrorTrap.Set(SDL_GetCurrentVideoDriver() == "x11"))
+        using (var trap = XErrorTrap.Set(isX11))
         {
             window = SDL_CreateWindow("Frolicade", (int)size.X, (int)size.Y, isHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
             if (window is not null) context = SDL_GL_CreateContext(window);
@@ -75,6 +80,7 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        if (lossHandlerBefore is { } before) XDisplayLoss.Unwatch(before);
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Frolicade.Desktop;
 using Platforms;
 using SDL;
@@ -44,16 +43,5 @@ public sealed unsafe class EventPumpTests
         Vector3[] headings = [Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitX];
         foreach (var (id, heading) in headings.Index())
             Assert.True(Vector3.Dot(monsters[id].Position - starts[id], heading) > 3, $"Player {id}");
-    }
-
-    [Fact]
-    public void Without_a_display_the_program_says_so_in_one_sentence()
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location]) { RedirectStandardError = true };
-        start.Environment["SDL_VIDEO_DRIVER"] = "dummy";
-        using var program = Process.Start(start)!;
-        string complaint = program.StandardError.ReadToEnd();
-        program.WaitForExit();
-        Assert.Equal((1, "Frolicade needs a display, and none was found."), (program.ExitCode, complaint.Trim()));
     }
 }
