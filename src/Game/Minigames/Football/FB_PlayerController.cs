@@ -26,6 +26,12 @@ public sealed class FB_PlayerController() : ArenaPlayer(Numbers)
     /// <summary>A partner this near, and within about sixty degrees of the way to the target, is in the way.</summary>
     const float InTheWay = 2.6f, AheadWithin = 0.5f;
 
+    /// <summary>
+    /// A person who leaves the stick alone this long has stopped playing, and their partner plays for both until they
+    /// move again. A defender would otherwise wait in goal for a ball that nobody of its side goes for.
+    /// </summary>
+    const float StoppedPlayingAfter = 5;
+
     /// <summary>Where a monster's middle can be without touching the boards.</summary>
     static readonly RoundedField Open = Pitch.Field.Grown(-Reach);
 
@@ -45,17 +51,21 @@ public sealed class FB_PlayerController() : ArenaPlayer(Numbers)
     /// <summary>None in a team of one.</summary>
     public FB_PlayerController? partner;
 
-    /// <summary>Keeps goal while the ball is in the other half. Only a computer heeds it.</summary>
+    /// <summary>Keeps goal while the ball is in the other half and its partner plays. Only a computer heeds it.</summary>
     public bool IsDefender;
 
     IAStatus iaStatus = IAStatus.Thinking, nextIaStatus = IAStatus.Thinking;
     Vector3 targetPos;
     bool isOnBall;
+    float lastSteered;
 
     public enum IAStatus { AimAttack, HitBall, DefendPursue, DefendIntercept, Thinking, ReturnToPlace, GoalKeeper }
 
     public Team Team => Team.Of(Seat);
     public bool IsTop => Seat.IsTop;
+
+    /// <summary>A computer always; a person who has steered lately.</summary>
+    public bool IsPlaying => IS_AI || Time.Now - lastSteered < StoppedPlayingAfter;
 
     /// <summary>Only the widest of the monster's boxes plays the ball, so that one touch is one kick.</summary>
     public Collider Boot => colliderHardBody;
@@ -73,9 +83,16 @@ public sealed class FB_PlayerController() : ArenaPlayer(Numbers)
         targetPos = Node.Position;
     }
 
+    protected override void StartGame()
+    {
+        base.StartGame();
+        lastSteered = Time.Now;
+    }
+
     protected override void Move()
     {
         if (IS_AI) Plan();
+        else if (StickHeading() is not null) lastSteered = Time.Now;
         if (OnFloor) base.Move();
     }
 
@@ -192,7 +209,7 @@ public sealed class FB_PlayerController() : ArenaPlayer(Numbers)
     {
         bool isInOwnHalf = ball.LocalPosition.Z * Team.End > 0, isGoalSide = (Node.Position.Z - ball.Position.Z) * Team.End > 0;
         if (isInOwnHalf) return isGoalSide ? IAStatus.DefendIntercept : IAStatus.DefendPursue;
-        return IsDefender ? IAStatus.GoalKeeper : IAStatus.AimAttack;
+        return IsDefender && partner is { IsPlaying: true } ? IAStatus.GoalKeeper : IAStatus.AimAttack;
     }
 
     bool IsNearTarget(float distance) => Vector3.Distance(Node.Position, targetPos) < distance;

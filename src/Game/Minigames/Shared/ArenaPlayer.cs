@@ -136,8 +136,8 @@ public abstract class ArenaPlayer(ArenaRules rules) : MinigamePlayer
         rb.AddForce((FlatDirection(Node.Position - touch) + Vector3.UnitY) * force);
     }
 
-    /// <summary>Each axis has its own dead zone.</summary>
-    Vector3? StickHeading() =>
+    /// <summary>Each axis has its own dead zone. Null while the stick is let be, and for a computer.</summary>
+    protected Vector3? StickHeading() =>
         joystickController?.joystick.Direction is { } stick && Max(Abs(stick.X), Abs(stick.Y)) > DeadZone ? V(stick.X, 0, stick.Y) : null;
 
     void Lean(float towards)

@@ -86,6 +86,46 @@ public sealed class FootballTests
         }
     }
 
+    /// <summary>The only computer left is a defender, with a still ball in the half that it attacks.</summary>
+    [Theory]
+    [InlineData(TL)]
+    [InlineData(BR)]
+    public void A_computer_among_people_who_have_stopped_playing_goes_for_the_ball_and_scores(JoystickPos computer)
+    {
+        JoystickPos[] people = [.. ((JoystickPos[])[BL, TR, BR, TL]).Where(seat => seat != computer)];
+        using var game = Play.Launch().Seat(humans: 3, seats: [.. people, computer]).Open(Minigame.FootballGame).GetReady();
+        var player = game.Player<FB_PlayerController>(computer);
+        Assert.True(player.IsDefender);
+
+        var ball = Match.currentBall!.Node;
+        ball.Position = LyingHalfwayTo(player.IsTop ? Match.botGoal : Match.topGoal);
+        ball.Get<Body>().Velocity = Vector3.Zero;
+        game.RunUntil(() => Match.teamTopScore + Match.teamBotScore > 0, within: 20);
+        Assert.Equal(1, player.IsTop ? Match.teamTopScore : Match.teamBotScore);
+    }
+
+    [Fact]
+    public void A_persons_partner_keeps_goal_while_they_play_and_goes_for_the_ball_once_they_stop()
+    {
+        using var game = Play.Minigame(Minigame.FootballGame, humans: 1);
+        var keeper = game.Player<FB_PlayerController>(BR).Node;
+        var inTheOtherHalf = LyingHalfwayTo(Match.topGoal) + V(6, 0, 0);
+        game.BeforeFrame += () => Match.currentBall!.Node.Position = inTheOtherHalf;
+        float KeeperOffTheLine() => Abs(keeper.Position.Z - Match.botGoalkeeperSpot.Position.Z);
+
+        // The person runs to and fro, for longer than anyone stands still while playing.
+        foreach (int side in (int[])[1, -1, 1, -1, 1, -1, 1, -1, 1, -1])
+        {
+            game.Steer(BL, V(side, 0, 0));
+            game.Run(1);
+        }
+        Assert.InRange(KeeperOffTheLine(), 0, 2);
+
+        game.Steer(BL, Vector3.Zero);
+        game.Run(8);
+        Assert.True(KeeperOffTheLine() > 8, $"The keeper stayed {KeeperOffTheLine()} off its line.");
+    }
+
     [Fact]
     public void A_keeper_follows_the_ball_across_the_goal_and_not_into_the_corner()
     {
@@ -135,6 +175,8 @@ public sealed class FootballTests
     }
 
     static void PutBallIn(Node goal) => Match.currentBall!.Node.Position = goal.Position + Vector3.UnitY;
+
+    static Vector3 LyingHalfwayTo(Node goal) => Vector3.Lerp(Match.ballSpawnPoint.Position, goal.Position, 0.5f) with { Y = Balls.Radius };
 
     static Playthrough OpenForTwoAtTheBottom(bool isSecondAComputer)
     {
