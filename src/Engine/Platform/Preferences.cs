@@ -10,8 +10,8 @@ public interface IPreferenceStore
 }
 
 /// <summary>
-/// Values by key that outlast the run once saved. A value of another type than is asked for reads as the fallback, but
-/// that a float with no fraction reads as the whole number that it is.
+/// Values by key that outlast the run once saved. A value of another type than is asked for reads as the fallback; only a
+/// float with no fraction also reads as the whole number that it is, as 5.0 is 5.
 /// </summary>
 public sealed class Preferences(IPreferenceStore store)
 {

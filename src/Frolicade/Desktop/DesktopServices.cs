@@ -65,8 +65,7 @@ public static class DesktopServices
         if (entry == Entry.None && !isNamed) return null;
         if (entry is Entry.Folder or Entry.Other)
         {
-            string kind = entry == Entry.Folder ? "a folder" : "no plain file";
-            log.Write(LogLevel.Error, $"{path} is {kind}, so it is not read and the defaults apply.");
+            log.Write(LogLevel.Error, $"{path} is {Entries.Named(entry)}, so it is not read and the defaults apply.");
             return null;
         }
         try

@@ -11,6 +11,8 @@ enum Entry { None, File, Folder, Other }
 /// </summary>
 static partial class Entries
 {
+    // The kernel's status call: paths relative to the working folder, the type alone asked for, and the mode at byte 28
+    // of an answer that is at most 256 bytes long, the same on every processor.
     const int CurrentFolder = -100, TypeOnly = 0x1, ModeOffset = 28, StatusBytes = 256;
     const ushort KindBits = 0xF000, PlainFile = 0x8000;
 
@@ -21,6 +23,9 @@ static partial class Entries
         if (!File.Exists(path)) return Entry.None;
         return IsPlain(path) ? Entry.File : Entry.Other;
     }
+
+    /// <summary>What an entry that is not read is, as a log line says it.</summary>
+    public static string Named(Entry entry) => entry == Entry.Folder ? "a folder" : "no plain file";
 
     /// <summary>Elsewhere than on Linux only folders are told apart; there every other entry counts as a file.</summary>
     static unsafe bool IsPlain(string path)

@@ -102,7 +102,7 @@ public sealed class PreferencesFile(string folder, ILog log, Disk disk, params I
         var entry = Entries.At(path);
         if (entry == Entry.None) return null;
         if (entry == Entry.File && Parse(path) is { } found) return new(path, found);
-        string fault = entry == Entry.File ? "" : $": it is {(entry == Entry.Folder ? "a folder" : "no plain file")}";
+        string fault = entry == Entry.File ? "" : $": it is {Entries.Named(entry)}";
         if (damaged.Add(path)) log.Write(LogLevel.Warning, $"{path} is damaged{fault}. It is set aside, and the last good state is used.");
         return null;
     }
