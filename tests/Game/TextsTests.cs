@@ -20,6 +20,17 @@ public sealed class TextsTests
         }
     }
 
+    [Fact]
+    public void The_files_of_the_table_share_a_header_whatever_blanks_stand_around_its_names_but_not_another_order()
+    {
+        var table = new TextsContainer(TextTable.Join([("a", "Code,English,Spanish\nyes,Yes,Sí"), ("b", "Code ,English , Spanish\r\nno,No,No\r")]));
+        Assert.Equal([SystemLanguage.English, SystemLanguage.Spanish], table.GetLanguages());
+        Assert.Equal(("Sí", "No"), (table.GetText(SystemLanguage.Spanish, "yes"), table.GetText(SystemLanguage.Spanish, "no")));
+        Assert.Empty(table.Faults);
+
+        Assert.Throws<InvalidDataException>(() => TextTable.Join([("a", "Code,English,Spanish"), ("b", "Code,Spanish,English")]));
+    }
+
     /// <summary>Text shrinks to fit its place, so a translation that is far too long shows as one that is far too small.</summary>
     const float LeastShare = 0.6f;
 

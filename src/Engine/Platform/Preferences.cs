@@ -9,7 +9,10 @@ public interface IPreferenceStore
     bool Save(IReadOnlyDictionary<string, object> values);
 }
 
-/// <summary>Values by key that outlast the run once saved. A value of another type than is asked for reads as the fallback.</summary>
+/// <summary>
+/// Values by key that outlast the run once saved. A value of another type than is asked for reads as the fallback; only a
+/// float with no fraction also reads as the whole number that it is, as 5.0 is 5.
+/// </summary>
 public sealed class Preferences(IPreferenceStore store)
 {
     readonly Dictionary<string, object> values = new(store.Load());
@@ -23,7 +26,7 @@ public sealed class Preferences(IPreferenceStore store)
     /// <summary>The value of whatever type, or null when there is none; for the checks of stored values.</summary>
     public object? Find(string key) => values.GetValueOrDefault(key);
 
-    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+    public int GetInt(string key, int fallback = 0) => StoredWholes.AsWhole(values.GetValueOrDefault(key)) ?? fallback;
 
     public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 

@@ -20,11 +20,13 @@ public sealed class Settings
 
     readonly Dictionary<string, (byte[] Json, int FirstLine)> sections = [];
     readonly ILog log;
+    readonly string source;
 
     /// <param name="json">The file's text; null when there is no file.</param>
-    public Settings(string? json, ILog log)
+    /// <param name="source">The file as its faults name it: the path by which it was found.</param>
+    public Settings(string? json, ILog log, string source = "services.json")
     {
-        this.log = log;
+        (this.log, this.source) = (log, source);
         try
         {
             if (json is not null) Split(Encoding.UTF8.GetBytes(json));
@@ -70,5 +72,5 @@ public sealed class Settings
 
     // The parser's own message stays out of the log, since it may quote a key from the file.
     void Report(int firstLine, JsonException fault, string consequence) =>
-        log.Write(LogLevel.Error, $"services.json is malformed at line {firstLine + (fault.LineNumber ?? 0)}. {consequence}");
+        log.Write(LogLevel.Error, $"{source} is malformed at line {firstLine + (fault.LineNumber ?? 0)}. {consequence}");
 }

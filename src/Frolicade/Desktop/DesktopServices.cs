@@ -20,7 +20,8 @@ public static class DesktopServices
     {
         var clock = new SystemClock();
         var log = OpenLog(home, clock, console);
-        var settings = new Settings(ReadSettings(home, settingsFile, log), log);
+        string settingsPath = settingsFile ?? Path.Combine(home, "services.json");
+        var settings = new Settings(ReadSettings(settingsPath, isNamed: settingsFile is not null, log), log, settingsPath);
         EventFile Events(string name) => new(new(Path.Combine(home, name), EventBytes), clock);
         return new()
         {
@@ -56,12 +57,19 @@ public static class DesktopServices
             ? path
             : null;
 
-    static string? ReadSettings(string home, string? namedFile, ILog log)
+    /// <summary>Reads only a plain file, since a pipe would keep the game waiting, and says in one line what is wrong with any other.</summary>
+    /// <param name="isNamed">Whether the environment names the file, which must then exist.</param>
+    static string? ReadSettings(string path, bool isNamed, ILog log)
     {
-        string path = namedFile ?? Path.Combine(home, "services.json");
+        var entry = Entries.At(path);
+        if (entry == Entry.None && !isNamed) return null;
+        if (entry is Entry.Folder or Entry.Other)
+        {
+            log.Write(LogLevel.Error, $"{path} is {Entries.Named(entry)}, so it is not read and the defaults apply.");
+            return null;
+        }
         try
         {
-            if (namedFile is null && !File.Exists(path)) return null;
             if (ReadAtMost(path, SettingsBytes) is { } text) return text;
             log.Write(LogLevel.Error, $"{path} is larger than {SettingsBytes >> 20} MiB, so it is not read and the defaults apply.");
             return null;

@@ -13,6 +13,10 @@ public class Disk
 
     public virtual void Flush(FileStream file) => file.Flush(flushToDisk: true);
 
-    /// <summary>Replaces the target in one step.</summary>
-    public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+    /// <summary>Replaces the target in one step. A folder, which is only ever set aside, moves to a free name.</summary>
+    public virtual void Rename(string from, string to)
+    {
+        if (Directory.Exists(from)) Directory.Move(from, to);
+        else File.Move(from, to, overwrite: true);
+    }
 }

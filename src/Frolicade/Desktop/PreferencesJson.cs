@@ -23,13 +23,13 @@ static class PreferencesJson
         return bytes.WrittenSpan.ToArray();
     }
 
-    /// <summary>Null when the text is no JSON object. A value of a kind that preferences cannot hold reads as null.</summary>
-    public static Dictionary<string, object?>? Read(string text)
+    /// <summary>Null when the text is no JSON object. A value of a kind that preferences cannot hold is kept as written.</summary>
+    public static Dictionary<string, object>? Read(string text)
     {
         try
         {
             using var json = JsonDocument.Parse(text);
-            Dictionary<string, object?> values = [];
+            Dictionary<string, object> values = [];
             foreach (var entry in json.RootElement.EnumerateObject()) values[entry.Name] = Value(entry.Value);
             return values;
         }
@@ -46,11 +46,14 @@ static class PreferencesJson
         json.WriteRawValue(digits.AsSpan().ContainsAny('.', 'E') ? digits : digits + ".0");
     }
 
-    static object? Value(JsonElement value) => value.ValueKind switch
+    static object Value(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.String => value.GetString(),
+        JsonValueKind.String => value.GetString()!,
         JsonValueKind.Number when value.TryGetInt32(out int whole) => whole,
         JsonValueKind.Number when value.TryGetSingle(out float real) && float.IsFinite(real) => real,
-        _ => null,
+        // A log line names the value, and a large object or list would fill it.
+        JsonValueKind.Object => new UnheldValue(value.EnumerateObject().Any() ? "{...}" : "{}"),
+        JsonValueKind.Array => new UnheldValue(value.GetArrayLength() > 0 ? "[...]" : "[]"),
+        _ => new UnheldValue(value.GetRawText()),
     };
 }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Frolicade;
 
@@ -26,10 +28,37 @@ public sealed record HouseAd
     /// <summary>As "#RRGGBB".</summary>
     public string Colour { get; init; } = "";
 
-    /// <summary>What an impression earns, in millionths of a dollar.</summary>
-    public long PaysMicros { get; init; }
+    /// <summary>What an impression earns.</summary>
+    public Price PaysMicros { get; init; }
 
     internal Rgb Backdrop => int.TryParse(Colour.TrimStart('#'), NumberStyles.HexNumber, null, out int hex) ? hex : Purple;
 
     internal Photo Figure => Portraits.FullFigure(Mascot == MonsterColor.None ? default : Mascot, Pose.Win());
+}
+
+/// <summary>
+/// What an impression earns, in millionths of a dollar. A price that is no whole number of them in range keeps its text
+/// instead, so that the service can name it and take that one ad to pay nothing, while the rest of the settings stand.
+/// </summary>
+[JsonConverter(typeof(PriceReader))]
+public readonly record struct Price(long Micros, string? Refused = null)
+{
+    public static implicit operator Price(long micros) => new(micros);
+}
+
+sealed class PriceReader : JsonConverter<Price>
+{
+    public override Price Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt64(out long micros)) return new(micros);
+        using var written = JsonDocument.ParseValue(ref reader);
+        return new(0, written.RootElement.ValueKind switch
+        {
+            JsonValueKind.Object => "an object",
+            JsonValueKind.Array => "a list",
+            _ => written.RootElement.GetRawText(),
+        });
+    }
+
+    public override void Write(Utf8JsonWriter writer, Price value, JsonSerializerOptions options) => writer.WriteNumberValue(value.Micros);
 }

@@ -52,7 +52,7 @@ public sealed class HouseAdService(HouseAdSettings settings) : Component, IMobil
     internal static void CountImpression(HouseAd ad, ServedAdEvents events)
     {
         events.Impression.Raise();
-        events.Paid.Raise(new(ad.PaysMicros, "USD"));
+        events.Paid.Raise(new(ad.PaysMicros.Micros, "USD"));
     }
 
     internal static void Follow(HouseAd ad, ServedAdEvents events)
@@ -61,11 +61,20 @@ public sealed class HouseAdService(HouseAdSettings settings) : Component, IMobil
         Services.Current.Links.Open(ad.Link);
     }
 
-    /// <summary>An impression earns something or nothing: a negative payment would reach the reports as money taken back.</summary>
+    /// <summary>
+    /// An impression earns a whole number of micros, or nothing: a negative payment would reach the reports as money
+    /// taken back.
+    /// </summary>
     static HouseAd WithSoundPayment(HouseAd ad)
     {
-        if (ad.PaysMicros >= 0) return ad;
-        Log.Error($"The house ad \"{ad.Title}\" has a negative paysMicros, {ad.PaysMicros}, and is taken to pay nothing.");
+        string? fault = ad.PaysMicros switch
+        {
+            { Refused: { } written } => $"a paysMicros of {written}, which is no whole number in range",
+            { Micros: < 0 } => $"a negative paysMicros, {ad.PaysMicros.Micros}",
+            _ => null,
+        };
+        if (fault is null) return ad;
+        Log.Error($"The house ad \"{ad.Title}\" has {fault}, and is taken to pay nothing.");
         return ad with { PaysMicros = 0 };
     }
 

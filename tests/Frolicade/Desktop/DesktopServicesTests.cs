@@ -57,6 +57,25 @@ public sealed class DesktopServicesTests : IDisposable
         Assert.Equal(!isRead, console.ToString().Contains("services.json is larger than 4 MiB"));
     }
 
+    [Theory]
+    [InlineData("folder", false, "is a folder, so it is not read")]
+    [InlineData("folder", true, "is a folder, so it is not read")]
+    [InlineData("pipe", false, "is no plain file, so it is not read")]
+    [InlineData("pipe", true, "is no plain file, so it is not read")]
+    [InlineData("/dev/null", true, "is no plain file, so it is not read")]
+    [InlineData("{ \"store\": ", true, "is malformed at line 1")]
+    public async Task A_settings_file_that_cannot_be_read_is_named_as_given_in_one_line_and_never_waited_on(
+        string made, bool isNamed, string logged)
+    {
+        string path = made.StartsWith('/') ? made : home["services.json"];
+        if (made is "folder" or "pipe") TempFolder.MakeOdd(made, path);
+        else if (path != made) File.WriteAllText(path, made);
+        // Opening a pipe waits for a writer, so a reader that opens one never comes back.
+        await Task.Run(() => DesktopServices.Open(home.Path, isNamed ? path : null, console)).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.StartsWith($"Error: {path} {logged}", Assert.Single(console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
     [Fact]
     public void A_bounded_file_keeps_the_newest_lines_whole()
     {

@@ -11,11 +11,12 @@ public sealed class PreferencesFileTests : IDisposable
     public void Dispose() => home.Dispose();
 
     [Fact]
-    public void Values_come_back_with_their_types_and_read_as_the_fallback_under_another()
+    public void Values_come_back_with_their_types_and_read_as_the_fallback_under_another_but_a_whole_float_as_an_int()
     {
         var before = Open();
         before.SetInt("int", -3);
         before.SetFloat("whole", 2);
+        before.SetFloat("half", 2.5f);
         before.SetFloat("huge", 1e20f);
         before.SetFloat("no number", float.NaN);
         before.SetString("text", "Ёж \"7\"\n");
@@ -24,7 +25,8 @@ public sealed class PreferencesFileTests : IDisposable
         var after = Open();
         Assert.Equal((-3, 2f, 1e20f), (after.GetInt("int"), after.GetFloat("whole"), after.GetFloat("huge")));
         Assert.Equal("Ёж \"7\"\n", after.GetString("text"));
-        Assert.Equal((9, 9f, "none"), (after.GetInt("whole", 9), after.GetFloat("no number", 9), after.GetString("int", "none")));
+        Assert.Equal((2, 9, 9), (after.GetInt("whole", 9), after.GetInt("half", 9), after.GetInt("huge", 9)));
+        Assert.Equal((9f, "none"), (after.GetFloat("no number", 9), after.GetString("int", "none")));
         Assert.Empty(log.Lines);
     }
 
@@ -97,6 +99,35 @@ public sealed class PreferencesFileTests : IDisposable
         }
         Assert.Equal("7", Open().GetString("echo"));
         Assert.Equal(2, log.Warnings.Count());
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public async Task A_folder_or_a_pipe_in_place_of_the_file_is_named_and_set_aside_and_the_spare_is_used(string kind)
+    {
+        SaveCrowns(Open(), 7);
+        File.Delete(home["preferences.json"]);
+        TempFolder.MakeOdd(kind, home["preferences.json"]);
+        // Opening a pipe waits for a writer, so a store that opens one never comes back.
+        var found = await Task.Run(() => Open()).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Equal(7, found.GetInt("crowns"));
+        Assert.Contains($"it is {(kind == "folder" ? "a folder" : "no plain file")}", Assert.Single(log.Warnings));
+        Assert.True(Path.Exists(home["preferences.json.damaged-1"]) && File.Exists(home["preferences.json"]));
+    }
+
+    [Fact]
+    public void A_spare_is_judged_by_itself_and_its_damage_set_aside_while_the_sound_file_is_used()
+    {
+        SaveCrowns(Open(), 7);
+        File.WriteAllText(home["preferences.spare.json"], "{\"crowns\": null, \"echo\": \"7\"}");
+
+        Assert.Equal(7, Open().GetInt("crowns"));
+        Assert.Equal($"{home["preferences.spare.json"]} is damaged: \"crowns\" is null. It is set aside.", Assert.Single(log.Warnings));
+        Assert.True(File.Exists(home["preferences.spare.json.damaged-1"]));
+        File.Delete(home["preferences.json"]);
+        Assert.Equal(7, Open().GetInt("crowns"));
     }
 
     Preferences Open(Disk? disk = null) => new(new PreferencesFile(home.Path, log, disk ?? new()));

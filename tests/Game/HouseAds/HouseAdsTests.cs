@@ -98,6 +98,28 @@ public sealed class HouseAdsTests
             game.Memory.Errors.Select(line => Regex.Match(line, "house ad \"(.+?)\" has a negative paysMicros").Groups[1].Value));
     }
 
+    [Theory]
+    [InlineData("1.5")]
+    [InlineData("1e30")]
+    [InlineData("-1e30")]
+    [InlineData("9223372036854775808")]
+    [InlineData("\"12000\"")]
+    [InlineData("null")]
+    public void A_price_that_is_no_whole_number_in_range_is_refused_ad_by_ad_and_the_ads_and_the_form_stay(string price)
+    {
+        string settings = Regex.Replace(SampleSettings.Read(), "\"paysMicros\": \\d+", $"\"paysMicros\": {price}");
+        using var game = Consenting("US", "Agree", settings);
+        AdsManager.Instance.ShowRewarded(() => { });
+        game.Run(6);
+        game.Tap("Close ad");
+        game.Run(1);
+
+        Assert.Equal([0d], game.Memory.Attribution.Revenue.Select(sent => Convert.ToDouble(sent["revenue"], CultureInfo.InvariantCulture)));
+        Assert.Equal(
+            ["Pina's Smoothie Shack", "Galaxy Getaways", "Bounce Academy"],
+            game.Memory.Errors.Select(line => Regex.Match(line, $"house ad \"(.+?)\" has a paysMicros of {Regex.Escape(price)}, which is").Groups[1].Value));
+    }
+
     static Playthrough Consenting(string country, string answer, string? settings = null)
     {
         var game = Play.Launch(memory: new(settings: settings ?? SampleSettings.Read()) { Device = { Country = country } });

@@ -33,13 +33,19 @@ public sealed class DamagedSaveTests : IDisposable
         { "PlayerColor0", 2.5, "\"PlayerColor0\" is 2.5, which is no whole number" },
         { "IsAI1", 2, "\"IsAI1\" is 2, where 0 or 1 belongs" },
         { "IsGameRunning", 7, "\"IsGameRunning\" is 7" },
+        { "PlayerColor0", Json("null"), "\"PlayerColor0\" is null, which is no whole number" },
+        { "IsAI1", Json("true"), "\"IsAI1\" is true, which is no whole number" },
+        { "StartTile0", Json("{}"), "\"StartTile0\" is {}, which is no whole number" },
+        { "TilePath1", Json("[0]"), "\"TilePath1\" is [...], which is no whole number" },
+        { "NumberOfPlayers", Json("2e300"), "\"NumberOfPlayers\" is 2e300, which is out of range" },
     };
 
     [Theory]
     [MemberData(nameof(ImpossibleParties))]
-    public void An_impossible_party_is_named_set_aside_and_taken_from_the_spare_which_keeps_it(string key, object? value, string logged)
+    public void An_impossible_party_is_named_set_aside_and_taken_whole_from_the_spare_which_keeps_it(string key, object? value, string logged)
     {
-        string damaged = Write("preferences.json", Changed(CastleParty, key, value));
+        // The damaged party differs from the spare's in a sound value too, which must not come along.
+        string damaged = Write("preferences.json", Changed(new(CastleParty) { ["StartBonus0"] = 1 }, key, value));
         Write("preferences.spare.json", CastleParty);
         using var game = Launch();
 
@@ -77,6 +83,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(2.5, null, 0)]
     [InlineData(-4, null, 0)]
     [InlineData(-4, Crowns, Crowns)]
+    [MemberData(nameof(UnheldCrowns))]
     public void A_count_of_crowns_that_cannot_be_is_named_and_read_as_the_spares_or_none(object stored, object? spare, int read)
     {
         Write("preferences.json", new() { ["NumberOfCrowns"] = stored });
@@ -86,6 +93,25 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Contains($"\"NumberOfCrowns\" is {JsonSerializer.Serialize(stored)}", Assert.Single(memory.Warnings));
         Assert.Equal((read, read), (CrownsWon(), MainMenuController.Instance.numberOfCrowns));
         Assert.True(File.Exists(home["preferences.json.damaged-1"]));
+    }
+
+    public static TheoryData<object, object?, int> UnheldCrowns => new()
+    {
+        { Json("1e300"), null, 0 },
+        { Json("null"), Crowns, Crowns },
+        { Json("true"), Crowns, Crowns },
+    };
+
+    [Fact]
+    public void A_whole_number_written_with_a_point_is_that_number()
+    {
+        Write("preferences.json", new(CastleParty) { ["NumberOfCrowns"] = Json("5.0"), ["PlayerColor1"] = Json("1.0") });
+        using var game = Launch();
+
+        Assert.Empty(memory.Warnings);
+        Assert.Equal((5, Maps.CastleBase), (CrownsWon(), SavedBoard));
+        game.Party.LoadGameStateCharacterFromPPs();
+        Assert.Equal(MonsterColor.Blue, game.Party.players[1].monsterColor);
     }
 
     [Theory]
@@ -104,6 +130,13 @@ public sealed class DamagedSaveTests : IDisposable
     {
         memory.Services = memory.Services with { Preferences = new(new PreferencesFile(home.Path, memory, new(), StoredChecks)) };
         return Play.Launch(memory: memory);
+    }
+
+    /// <summary>A value as the file holds it, of a kind that the game never writes.</summary>
+    static JsonElement Json(string written)
+    {
+        using var document = JsonDocument.Parse(written);
+        return document.RootElement.Clone();
     }
 
     static Dictionary<string, object> Changed(Dictionary<string, object> values, string key, object? value)
