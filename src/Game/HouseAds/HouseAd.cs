@@ -50,13 +50,16 @@ sealed class PriceReader : JsonConverter<Price>
 {
     public override Price Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt64(out long micros)) return new(micros);
-        using var written = JsonDocument.ParseValue(ref reader);
-        return new(0, written.RootElement.ValueKind switch
+        // A whole number written with a point, as 12000.0, is that whole number.
+        if (reader.TokenType == JsonTokenType.Number && reader.TryGetDecimal(out decimal written)
+            && written == decimal.Truncate(written) && written is >= long.MinValue and <= long.MaxValue)
+            return new((long)written);
+        using var refused = JsonDocument.ParseValue(ref reader);
+        return new(0, refused.RootElement.ValueKind switch
         {
             JsonValueKind.Object => "an object",
             JsonValueKind.Array => "a list",
-            _ => written.RootElement.GetRawText(),
+            _ => refused.RootElement.GetRawText(),
         });
     }
 

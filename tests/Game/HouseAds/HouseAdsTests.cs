@@ -120,6 +120,21 @@ public sealed class HouseAdsTests
             game.Memory.Errors.Select(line => Regex.Match(line, $"house ad \"(.+?)\" has a paysMicros of {Regex.Escape(price)}, which is").Groups[1].Value));
     }
 
+    [Fact]
+    public void A_whole_price_written_with_a_point_is_that_whole_number()
+    {
+        string settings = Regex.Replace(SampleSettings.Read(), "\"paysMicros\": (\\d+)", "\"paysMicros\": $1.0");
+        using var game = Consenting("US", "Agree", settings);
+        AdsManager.Instance.ShowRewarded(() => { });
+        game.Run(6);
+        game.Tap("Close ad");
+        game.Run(1);
+
+        Assert.DoesNotContain(game.Memory.Errors, line => line.Contains("paysMicros"));
+        Assert.All(game.Memory.Attribution.Revenue, sent => Assert.True(Convert.ToDouble(sent["revenue"], CultureInfo.InvariantCulture) > 0));
+        Assert.NotEmpty(game.Memory.Attribution.Revenue);
+    }
+
     static Playthrough Consenting(string country, string answer, string? settings = null)
     {
         var game = Play.Launch(memory: new(settings: settings ?? SampleSettings.Read()) { Device = { Country = country } });
