@@ -52,7 +52,7 @@ public static class PlayVerb
             bool isMatch = Enum.TryParse(target, out Minigame minigame);
             _ = isMatch ? game.Open(minigame).GetReady() : game.Open(Enum.Parse<Maps>(target));
             start = Time.Now;
-            if (isMatch) watch = ArenaWatch.Start(game, minigame, message => Say($"{Round(Time.Now - start, 2)} s, {message}"));
+            if (isMatch) watch = ArenaWatch.Start(game, message => Say($"{Round(Time.Now - start, 2)} s, {message}"));
             ranking = isMatch ? game.Finish(LongestMatch) : FinishParty(game);
         }
         catch (PlayException fault)
