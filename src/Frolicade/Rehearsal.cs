@@ -2,7 +2,8 @@ namespace Frolicade.Desktop;
 
 /// <summary>
 /// While the window opens, other cores run unseen through what the game is about to do, on services of their own. The
-/// code is then compiled and the typeface read by the time the real splash, menu and first match need them.
+/// code is then compiled and the typeface read by the time the real splash, menu and first match need them. The match is of
+/// the first game played with the sticks, as most are.
 /// </summary>
 public static class Rehearsal
 {
@@ -21,7 +22,7 @@ public static class Rehearsal
 
         var party = FRD_GameManager.Instance;
         party.players.AddRange(Seating.PerSeat(seat => new MonsterData((MonsterColor)seat, seat, isAiIn: seat != JoystickPos.BL)));
-        party.OpenMiniGame(Minigame.PlatfomsGame);
+        party.OpenMiniGame(MinigameCard.All.First(card => card.Control == Control.Stick).Game);
         Play(app, seconds: 1);
         TutorialController.Instance.NotifyReady();
         Play(app, seconds: 8);

@@ -13,7 +13,7 @@ public sealed class ArenaWatchTests
     public void It_counts_a_monster_that_leaves_is_held_at_a_wall_or_hops_up(string fault, int escapes, int stuck, int snags)
     {
         using var game = Play.Minigame(Minigame.DiscoGame, players: 2);
-        using var watch = ArenaWatch.Start(game, Minigame.DiscoGame, _ => { })!;
+        using var watch = ArenaWatch.Start(game, _ => { })!;
         game.Run(1);
 
         var monster = game.Player<Ctrl_DiscoPlayer>(JoystickPos.BL);

@@ -1,10 +1,3 @@
-using Balsas;
-using Bomb;
-using Duck;
-using FallingPlatforms;
-using Football;
-using King;
-
 namespace Frolicade.Playtest;
 
 /// <summary>
@@ -27,7 +20,7 @@ public sealed class ArenaWatch : IDisposable
 
     readonly Playthrough game;
     readonly Action<string> report;
-    readonly Arena arena;
+    readonly ArenaBounds arena;
     readonly MinigameManager manager;
     readonly List<Watched> monsters;
     Node? ball;
@@ -35,10 +28,9 @@ public sealed class ArenaWatch : IDisposable
     float ballSince, ballRange;
     bool ballEscaped;
 
-    ArenaWatch(Playthrough game, Arena arena, Action<string> report)
+    ArenaWatch(Playthrough game, MinigameManager manager, ArenaBounds arena, Action<string> report)
     {
-        (this.game, this.arena, this.report) = (game, arena, report);
-        manager = game.App.Scenes.Root.AllBelow<MinigameManager>().Single();
+        (this.game, this.manager, this.arena, this.report) = (game, manager, arena, report);
         monsters = [.. game.App.Scenes.Root.AllBelow<ArenaPlayer>().Select(player => new Watched(player, FloorUnder(player.Node)))];
         game.BeforeFrame += Look;
     }
@@ -47,9 +39,11 @@ public sealed class ArenaWatch : IDisposable
     public int Stuck { get; private set; }
     public int Snags { get; private set; }
 
-    /// <summary>Starts watching the game that has just begun, if it is one that is played in an arena.</summary>
-    public static ArenaWatch? Start(Playthrough game, Minigame minigame, Action<string> report) =>
-        Arena.Of(minigame) is { } arena ? new(game, arena, report) : null;
+    /// <summary>Starts watching the game that has just begun, if it is one whose monsters keep within bounds.</summary>
+    public static ArenaWatch? Start(Playthrough game, Action<string> report) =>
+        game.App.Scenes.Root.AllBelow<MinigameManager>().Single() is { Bounds: { } arena } manager
+            ? new(game, manager, arena, report)
+            : null;
 
     public void Dispose() => game.BeforeFrame -= Look;
 
@@ -147,41 +141,5 @@ public sealed class ArenaWatch : IDisposable
         public float Range { get; set; }
         public bool IsUp { get; set; }
         public bool HasEscaped { get; set; }
-    }
-
-    /// <summary>Where in a game a monster's origin may be, read from its scene.</summary>
-    /// <param name="Walls">Inside the walls, or over the floor where there are none.</param>
-    /// <param name="Brink">Where a monster that leaves the floor falls as the rules mean it to; null where none may.</param>
-    sealed record Arena(Func<Vector3, bool> Walls, Func<Vector3, bool>? Brink = null)
-    {
-        /// <summary>What rolls on a floor at height zero.</summary>
-        public Func<Node?> Ball { get; init; } = () => null;
-
-        public static Arena? Of(Minigame minigame) => minigame switch
-        {
-            Minigame.BombsGame => Walled(Bomb_GameManager.Instance.walkArea),
-            Minigame.FruitsGame => Walled(Fruits_GameManager.Instance.walkArea),
-            Minigame.DiscoGame => new(at => Abs(at.X) <= DiscoScene.HalfFloor.X && Abs(at.Z) <= DiscoScene.HalfFloor.Y),
-            Minigame.FootballGame => new(OnPitch) { Ball = () => FB_GameManager.Instance.currentBall?.Node },
-            Minigame.KingGame => new(at => ThroneHall.Floor.Outside(at) <= 0),
-            Minigame.DuckGame => new(
-                at => Abs(at.X) <= BathMat.HalfWidth && at.Z <= BathMat.Fence, Brink: at => at.Z < BathMat.Near + Enclosure.MonsterReach),
-            Minigame.BalsasGame => Rafts(),
-            _ => null,
-        };
-
-        /// <summary>The walls stand a monster's reach beyond the area that its origin keeps to.</summary>
-        static Arena Walled(WalkArea area) => new(at => Vector3.Distance(at, area.ClosestPoint(at)) <= Enclosure.MonsterReach);
-
-        static bool OnPitch(Vector3 at) => Pitch.Field.Outside(at) <= 0
-            || Abs(at.X) <= Pitch.GoalWidth / 2 && Abs(at.Z) <= Pitch.Field.HalfLength + Pitch.GoalDepth;
-
-        /// <summary>The lagoon has no walls: a monster may step off any raft, so long as it then drops into the water.</summary>
-        static Arena Rafts()
-        {
-            var decks = BS_GameManager.Instance.platformControllers.Select(raft => raft.Node.Get<Collider>().Bounds).ToList();
-            return new(at => decks.Exists(deck => at.X >= deck.Min.X && at.X <= deck.Max.X && at.Z >= deck.Min.Z && at.Z <= deck.Max.Z),
-                Brink: _ => true);
-        }
     }
 }

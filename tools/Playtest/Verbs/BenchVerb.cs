@@ -15,18 +15,17 @@ static class BenchVerb
 
     public static Command Create()
     {
-        var scenes = new Argument<string[]>("scenes") { Description = "All of them when none is named." };
-        var beside = new Option<DirectoryInfo?>("--beside")
-        {
-            Description = "The look-development project, whose board and arena are timed before and after the scenes.",
-        };
+        var scenes = new Argument<string[]>("scenes") { Description = "All of them when none is named." }
+            .Among("scene", "scenes", () => Scenes().Select(scene => scene.Scene));
+        var beside = Refuse.Folder(
+            "--beside", "The look-development project, whose board and arena are timed before and after the scenes.", LookDevFault);
         var window = new Option<bool>("--window") { Description = "Also starts the program in its window, and times its start." };
         var verb = new Command("bench", "Times the scenes at 1280x720.") { scenes, beside, window };
         verb.SetAction(given =>
         {
             if (given.GetValue(window)) WindowBench.Run();
             var lookDev = given.GetValue(beside);
-            if (lookDev is not null) TimeLookDev(lookDev);
+            if (lookDev is not null && !TimeLookDev(lookDev)) return 1;
             Desktop.Rehearsal.Begin().Wait(); // As the program does behind its splash.
             List<double> frameMs = [];
             using (var easel = new Easel(1280, 720, quality: null))
@@ -37,14 +36,23 @@ static class BenchVerb
                         frameMs.Add(Measure(easel, scene, enter, reachMidPlay));
                 }
             }
-            if (lookDev is not null) TimeLookDev(lookDev);
+            if (lookDev is not null && !TimeLookDev(lookDev)) return 1;
             if (frameMs is [_, ..]) JsonLines.Print(new { MedianSceneFrameMs = frameMs.Order().ElementAt(frameMs.Count / 2), WorstSceneFrameMs = frameMs.Max() });
+            return 0;
         });
         return verb;
     }
 
-    /// <summary>Prints what the look-development scenes take to draw a frame on software GL, by their own timing.</summary>
-    static void TimeLookDev(DirectoryInfo project)
+    static string? LookDevFault(DirectoryInfo project) =>
+        !project.Exists ? $"--beside names no folder: {project}."
+        : !project.EnumerateFiles("*.csproj").Any() ? $"--beside names a folder with no project in it: {project}."
+        : null;
+
+    /// <summary>
+    /// Prints what the look-development scenes take to draw a frame on software GL, by their own timing. Says so, and returns
+    /// false, if they could not be timed.
+    /// </summary>
+    static bool TimeLookDev(DirectoryInfo project)
     {
         var start = new ProcessStartInfo("dotnet", ["run", "-c", "Release", "--project", project.FullName, "--", "bench", "board", "arena", "software"])
         {
@@ -60,6 +68,9 @@ static class BenchVerb
                 JsonLines.Print(new { LookDev = scene, DrawMs = double.Parse(total[..^3], CultureInfo.InvariantCulture) });
         }
         process.WaitForExit();
+        if (process.ExitCode == 0) return true;
+        Console.Error.WriteLine($"The look-development project in {project} could not be timed.");
+        return false;
     }
 
     static IEnumerable<(string Scene, Action<FRD_GameManager> Enter, Action<Playthrough> ReachMidPlay)> Scenes()

@@ -8,7 +8,7 @@ static class MonkeyVerb
     public static Command Create()
     {
         var seeds = Seeds.Option();
-        var minutes = new Option<float>("--minutes") { DefaultValueFactory = _ => 5 };
+        var minutes = Refuse.Number("--minutes", least: 0.1f, most: 24 * 60, byDefault: 5f, "Of play for each seed.");
         var verb = new Command("monkey", "Clicks, drags, types, resizes, pauses and restarts at random.") { seeds, minutes };
         verb.SetAction(given =>
         {

@@ -6,6 +6,7 @@ namespace Frolicade.Playtest;
 public static class PlayVerb
 {
     const char Comma = ',';
+    const int MostPlayers = 4;
     const float LongestMatch = 10 * 60, LongestParty = 3 * 60 * 60;
 
     /// <summary>Every minigame and every board, by the names that the cards give them.</summary>
@@ -13,20 +14,30 @@ public static class PlayVerb
 
     public static Command Create()
     {
-        var target = new Argument<string>("target") { Description = "A minigame or a map." };
-        target.AcceptOnlyFromAmong(Targets);
+        var target = new Argument<string>("target") { Description = "A minigame or a map, as targets names them." }
+            .Among("minigame or board", "minigames and boards", () => Targets);
         var seeds = Seeds.Option();
-        var players = new Option<int>("--players") { DefaultValueFactory = _ => 4 }.AcceptOnlyFromAmong("2", "3", "4");
-        var humans = new Option<int>("--idle-humans") { Description = "Seats that only tap ready, roll and continue." };
-        var fps = new Option<float>("--fps") { DefaultValueFactory = _ => 60 };
+        var players = Refuse.Number("--players", least: 2, most: MostPlayers, byDefault: MostPlayers);
+        var humans = Refuse.Number(
+            "--idle-humans", least: 0, most: MostPlayers, byDefault: 0, "Seats that only tap ready, roll and continue.");
+        var fps = Refuse.Number("--fps", least: 1f, most: 1000, byDefault: 60f);
         var colours = ByPlayer<MonsterColor>("--colours", "The monsters, by player id: Blue,Pink. Otherwise Pink, Blue, Green, Orange.");
         var seatsOf = ByPlayer<JoystickPos>("--seats", "The seats, by player id: TR,BL. Otherwise BL, TR, BR, TL.");
 
         var verb = new Command("play", "Plays a minigame or a board to its end.") { target, seeds, players, humans, fps, colours, seatsOf };
         verb.Validators.Add(given =>
         {
-            int?[] counts = [.. new Option[] { colours, seatsOf }.Select(option => given.GetResult(option)?.Tokens.Sum(Named))];
-            if (counts.Any(count => count is { } named && named != given.GetValue(players))) given.AddError("Name one for each player.");
+            if (!given.TryRead(players, out int playing)) return;
+            foreach (var option in new Option[] { colours, seatsOf })
+            {
+                if (given.GetResult(option)?.Tokens.Sum(Named) is { } named && named != playing)
+                    given.AddError($"{option.Name} names {named}, and {playing} play.");
+            }
+            if (given.TryRead(humans, out int idle) && idle > playing)
+                given.AddError($"--idle-humans takes no more than the {playing} who play.");
+            if (given.GetResult(target) is { Tokens: [var token] }
+                && MinigameCard.All.FirstOrDefault(card => $"{card.Game}" == token.Value) is { } card && !card.Takes(playing))
+                given.AddError($"{card.Game} is played in two teams of the same size, which {playing} cannot make.");
         });
         verb.SetAction(given => Seeds.RunEach(given.GetValue(seeds), seed =>
         {
@@ -52,7 +63,7 @@ public static class PlayVerb
             bool isMatch = Enum.TryParse(target, out Minigame minigame);
             _ = isMatch ? game.Open(minigame).GetReady() : game.Open(Enum.Parse<Maps>(target));
             start = Time.Now;
-            if (isMatch) watch = ArenaWatch.Start(game, minigame, message => Say($"{Round(Time.Now - start, 2)} s, {message}"));
+            if (isMatch) watch = ArenaWatch.Start(game, message => Say($"{Round(Time.Now - start, 2)} s, {message}"));
             ranking = isMatch ? game.Finish(LongestMatch) : FinishParty(game);
         }
         catch (PlayException fault)
@@ -76,9 +87,10 @@ public static class PlayVerb
             CustomParser = given =>
             {
                 string[] names = [.. given.Tokens.SelectMany(token => token.Value.Split(Comma))];
-                if (names.All(name => Enum.TryParse<T>(name, out _))) return [.. names.Select(Enum.Parse<T>)];
-                given.AddError($"{name} takes {string.Join(", ", Enum.GetNames<T>())}.");
-                return [];
+                string[] known = [.. Enum.GetNames<T>().Except(["None"])];
+                return !names.All(known.Contains) ? Refuse.Wrong<T[]>(given, $"{name} takes {Refuse.Listed(known)}.")
+                    : names.Distinct().Count() < names.Length ? Refuse.Wrong<T[]>(given, $"{name} names each one once.")
+                    : [.. names.Select(Enum.Parse<T>)];
             },
         };
 

@@ -15,8 +15,7 @@ static class Seeds
             string[] ends = given.Tokens[0].Value.Split("..");
             if (ends.Length <= 2 && int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last) && first <= last)
                 return (first, last);
-            given.AddError("Seeds are given as A..B.");
-            return default;
+            return Refuse.Wrong<(int, int)>(given, "--seeds takes a seed, or a range A..B in which A is no more than B.");
         },
     };
 

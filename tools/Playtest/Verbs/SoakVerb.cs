@@ -14,7 +14,7 @@ static class SoakVerb
 
     public static Command Create()
     {
-        var changes = new Option<int>("--changes") { DefaultValueFactory = _ => 200 };
+        var changes = Refuse.Number("--changes", least: 1, most: 100_000, byDefault: 200, "Changes of scene to make.");
         var verb = new Command("soak", "Shows whether anything grows over many changes of scene.") { changes };
         verb.SetAction(given => Run(given.GetValue(changes)));
         return verb;

@@ -8,23 +8,24 @@ public static class SoundsVerb
 {
     public static Command Create()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write to.", Required = true };
+        var folder = Refuse.Out();
         var names = new Argument<string[]>("name") { Description = "Only clips whose name holds one of these, such as Sfx or Theme." };
+        names.Validators.Add(given =>
+        {
+            foreach (string name in given.Tokens.Select(token => token.Value).Where(name => !Find([name]).Any()))
+                given.AddError($"No clip's name holds {name}.");
+        });
         var command = new Command("sounds", "Writes every clip and tune as WAV.") { folder, names };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetValue(names) ?? []));
         return command;
     }
 
-    static int Run(DirectoryInfo folder, string[] names)
-    {
-        var clips = GameClips.Find(name => names.Length == 0 || names.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase)))
-            .ToList();
-        if (clips.Count == 0)
-        {
-            Console.Error.WriteLine("No clip has such a name.");
-            return 1;
-        }
+    static IEnumerable<(string Name, AudioClip Clip)> Find(string[] names) =>
+        GameClips.Find(name => names.Length == 0 || names.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase)));
 
+    static void Run(DirectoryInfo folder, string[] names)
+    {
+        var clips = Find(names).ToList();
         folder.Create();
         foreach (var (_, clip) in clips) clip.Preload();
         foreach (var (name, clip) in clips)
@@ -34,7 +35,6 @@ public static class SoundsVerb
             var (peakDb, rmsDb) = Levels.Of(clip.Samples);
             JsonLines.Print(new { file, seconds = Math.Round(clip.Length, 2), peakDb, rmsDb });
         }
-        return 0;
     }
 
     static void WriteWav(string file, ReadOnlySpan<short> samples)

@@ -23,6 +23,8 @@ public sealed class Bomb_GameManager : ArenaManager<Bomb_GameManager, Ctrl_BombP
 
     public Signal<Ctrl_BombPlayer> Blasted { get; } = new();
 
+    public override ArenaBounds Bounds => ArenaBounds.Walled(walkArea);
+
     /// <summary>Gives a player a new bomb, or the one in play with what is left of its fuse.</summary>
     public void PonerBomba(Ctrl_BombPlayer player, bool nuevaBomba)
     {

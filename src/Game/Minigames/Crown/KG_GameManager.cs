@@ -17,6 +17,8 @@ public sealed class KG_GameManager : ArenaManager<KG_GameManager, KG_PlayerContr
 
     readonly Dictionary<int, float> playersScores = [];
 
+    public override ArenaBounds Bounds => new(at => ThroneHall.Floor.Outside(at) <= 0);
+
     /// <summary>Takes a player's final score, and decides the game when all are in.</summary>
     public void PlayerNotifyScore(int player, float score)
     {

@@ -34,6 +34,8 @@ public sealed class Disco_GameManager : ArenaManager<Disco_GameManager, Ctrl_Dis
     /// <summary>A monster has collected a ball, for so many points.</summary>
     public Signal<Ctrl_DiscoPlayer, int> Scored { get; } = new();
 
+    public override ArenaBounds Bounds => new(at => Abs(at.X) <= DiscoScene.HalfFloor.X && Abs(at.Z) <= DiscoScene.HalfFloor.Y);
+
     public void CrearDisco()
     {
         var tile = Rng.Rules.Pick(lPlataformas);

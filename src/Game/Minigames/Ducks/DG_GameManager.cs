@@ -20,6 +20,10 @@ public sealed class DG_GameManager() : WaterGameManager<DG_GameManager, DG_Playe
 
     public required Animator CameraEnd;
 
+    /// <summary>The floor is fenced but for its near edge, over the water, which the ducks sweep monsters off.</summary>
+    public override ArenaBounds Bounds => new(
+        at => Abs(at.X) <= BathMat.HalfWidth && at.Z <= BathMat.Fence, Brink: at => at.Z < BathMat.Near + Enclosure.MonsterReach);
+
     /// <summary>
     /// Those who play stand evenly along the row, in the order of their seats from left to right. Two or three are then
     /// placed as evenly as four: in the seats' own places two would stand one at an end and one near the middle.

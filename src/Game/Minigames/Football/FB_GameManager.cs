@@ -28,6 +28,12 @@ public sealed class FB_GameManager : ArenaManager<FB_GameManager, FB_PlayerContr
     /// <summary>Raised with the team that has scored, once the goal is counted.</summary>
     public Signal<Team> Scored { get; } = new();
 
+    /// <summary>On the pitch, or in a goal.</summary>
+    public override ArenaBounds Bounds => new(OnPitch) { Ball = () => currentBall?.Node };
+
+    static bool OnPitch(Vector3 at) => Pitch.Field.Outside(at) <= 0
+        || Abs(at.X) <= Pitch.GoalWidth / 2 && Abs(at.Z) <= Pitch.Field.HalfLength + Pitch.GoalDepth;
+
     public override JoystickPos SeatOf(int id) => TutorialController.Instance.SeatOf(players[id]);
 
     public void NotifyGol(Node porteria)

@@ -31,6 +31,8 @@ public sealed class Fruits_GameManager : ArenaManager<Fruits_GameManager, Ctrl_F
 
     public bool terminado => endGame;
 
+    public override ArenaBounds Bounds => ArenaBounds.Walled(walkArea);
+
     /// <summary>Shows the explosion of a fruit or an anvil on the ground below it.</summary>
     public void FrutaExplotar(Ctrl_Fruta fruta)
     {

@@ -10,4 +10,8 @@ public sealed class FP_GameManager : ArenaManager<FP_GameManager, FP_PlayerContr
     public required AudioClip playerDeadClip, plataformClip, crackClip;
 
     protected override string EliminationLog => "jugador eliminado";
+
+    /// <summary>Nothing walls the biscuits in: a monster may run off any of them, and fall.</summary>
+    public override ArenaBounds Bounds =>
+        ArenaBounds.Floors(Scene.All<FP_PlataformController>().Select(platform => platform.Node.Get<Collider>()));
 }

@@ -21,6 +21,9 @@ public sealed class BS_GameManager() : WaterGameManager<BS_GameManager, BS_Playe
 
     public bool NoPlayersLeft => OnlyComputersPlayOn;
 
+    /// <summary>The lagoon has no walls: a monster may step off any raft into the water.</summary>
+    public override ArenaBounds Bounds => ArenaBounds.Floors(platformControllers.Select(raft => raft.Node.Get<Collider>()));
+
     /// <summary>The raft nearest to a monster among those that are not sinking, if there is one.</summary>
     public Node? FindNonFallingPlatform(Node player)
     {

@@ -8,5 +8,8 @@ public abstract class ArenaManager<TSelf, TPlayer> : MinigameManager<TSelf, TPla
     /// <summary>By seat. They start hidden, and only those of people are shown.</summary>
     public required IReadOnlyList<JoystickController> joystickControllers;
 
+    /// <summary>Every game played with the sticks says where its monsters may be, or why nothing bounds them.</summary>
+    public abstract override ArenaBounds? Bounds { get; }
+
     protected override void Seat(TPlayer player) => player.Initialize(joystickControllers[(int)player.Seat]);
 }

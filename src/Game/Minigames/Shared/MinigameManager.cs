@@ -32,6 +32,9 @@ public abstract class MinigameManager : Component
     /// <summary>What the log says in front of the id of a player who goes out; null for no line.</summary>
     protected virtual string? EliminationLog => null;
 
+    /// <summary>Where a monster may be; null in a game that is not played with the sticks, or whose monsters nothing bounds.</summary>
+    public virtual ArenaBounds? Bounds => null;
+
     /// <summary>The corner that a player plays from.</summary>
     public virtual JoystickPos SeatOf(int id) => players[id].joyPos;
 

@@ -38,6 +38,9 @@ public sealed partial class TG_GameManager : ArenaManager<TG_GameManager, TG_Pla
 
     public bool noPlayerLeft => OnlyComputersPlayOn;
 
+    /// <summary>A car throws whoever it hits clean out of the crossing, over the walls.</summary>
+    public override ArenaBounds? Bounds => null;
+
     /// <summary>A car has driven its distance.</summary>
     public void CarNotify()
     {

@@ -2,9 +2,6 @@ namespace Frolicade.Tests;
 
 public sealed class CornerSpawnTests
 {
-    static readonly Minigame[] InCorners =
-        [Minigame.PlatfomsGame, Minigame.BombsGame, Minigame.FruitsGame, Minigame.BalsasGame, Minigame.TrafficGame, Minigame.DiscoGame, Minigame.KingGame];
-
     const int Matches = 12;
 
     /// <summary>
@@ -14,7 +11,9 @@ public sealed class CornerSpawnTests
     [Fact]
     public void Three_players_take_the_used_corners_in_a_drawn_order_and_four_keep_their_own()
     {
-        foreach (var minigame in InCorners)
+        var inCorners = MinigameCard.All.Select(card => card.Game).Where(StartsInCorners).ToList();
+        Assert.NotEmpty(inCorners);
+        foreach (var minigame in inCorners)
         {
             var corners = Corners(minigame, players: 4, seed: 1);
             var stood = Enumerable.Range(1, Matches).Select(seed => Stands(minigame, seed, corners)).ToList();
@@ -24,6 +23,12 @@ public sealed class CornerSpawnTests
                 Assert.Equal(3, stood.Select(match => match[seat]).Distinct().Count());
             Assert.Equal(Enum.GetValues<JoystickPos>(), Corners(minigame, players: 4, seed: 2).Keys);
         }
+    }
+
+    static bool StartsInCorners(Minigame minigame)
+    {
+        using var game = Play.Minigame(minigame, players: 4);
+        return Scene.All<MinigameManager>().Single().spawnPoints is CornerSpawnPoints;
     }
 
     /// <summary>Where each seat's monster starts, as the corner whose four-player start is nearest.</summary>

@@ -9,7 +9,7 @@ public sealed class SeatButtonTests
 {
     static readonly JoystickPos[] Seats = [BL, TR, BR, TL];
 
-    public static TheoryData<Minigame> ButtonGames => [Minigame.EatingGame, Minigame.ChurroGame, Minigame.FallingGame, Minigame.AsteroidGame];
+    public static TheoryData<Minigame> ButtonGames => [.. MinigameCard.All.Where(card => card.Control == Control.Button).Select(card => card.Game)];
 
     // Two press by key and two by finger, all in the same frame: each must act, and be seen to, before the next one.
     [Theory]
@@ -51,8 +51,10 @@ public sealed class SeatButtonTests
                 return seat => game.Player<Ctrl_ChurroPlayer>(seat).animator.IsIn("jump");
             case Minigame.FallingGame:
                 return seat => game.Player<FG_PlayerController>(seat) is { onAir: false, Rig.Balloon.Active: true };
-            default:
+            case Minigame.AsteroidGame:
                 return seat => game.Player<AG_PlayerController>(seat).Shielded;
+            default:
+                throw new ArgumentException($"Nothing here says what a press does in {minigame}.");
         }
     }
 }
