@@ -86,6 +86,7 @@ public sealed class App : IDisposable
             Scheduler.Call(Hook.Step);
             Physics.Step();
             Scheduler.Resume(Phase.Step);
+            Scheduler.Call(Hook.LateStep);
         }
 
         Scheduler.Call(Hook.Frame);

@@ -7,6 +7,7 @@ public sealed class Probe : Component
     public Action<string>? Hooked { get; init; }
 
     public Action? Stepped { get; set; }
+    public Action? LateStepped { get; set; }
     public Action? Framed { get; set; }
     public Action<Collider>? Entered { get; set; }
     public Action<Collider>? Left { get; set; }
@@ -26,6 +27,8 @@ public sealed class Probe : Component
     protected override void OnDestroy() => Hooked?.Invoke("destroy");
 
     protected override void OnStep() => Stepped?.Invoke();
+
+    protected override void OnLateStep() => LateStepped?.Invoke();
 
     protected override void OnFrame() => Framed?.Invoke();
 

@@ -46,6 +46,9 @@ public abstract partial class Component
     /// <summary>Before every physics step.</summary>
     protected internal virtual void OnStep() { }
 
+    /// <summary>After every physics step, once its contacts and the routines that waited on it have run.</summary>
+    protected internal virtual void OnLateStep() { }
+
     protected internal virtual void OnFrame() { }
 
     /// <summary>Every frame, after routines and animators.</summary>

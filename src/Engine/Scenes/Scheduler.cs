@@ -1,6 +1,6 @@
 namespace Frolicade.Engine;
 
-enum Hook { Start, Step, Frame, Animate, LateFrame }
+enum Hook { Start, Step, LateStep, Frame, Animate, LateFrame }
 
 /// <summary>
 /// Runs hooks and routines in the order they came, and delayed calls in the order they fall due. All three may add to the
@@ -122,6 +122,7 @@ sealed class Scheduler
             {
                 case Hook.Start: component.OnStart(); break;
                 case Hook.Step: component.OnStep(); break;
+                case Hook.LateStep: component.OnLateStep(); break;
                 case Hook.Frame: component.OnFrame(); break;
                 case Hook.Animate: component.OnAnimate(); break;
                 case Hook.LateFrame: component.OnLateFrame(); break;

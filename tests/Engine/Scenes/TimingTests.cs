@@ -9,14 +9,17 @@ public sealed class TimingTests
     {
         using var app = Empty();
         var log = new List<string>();
-        var probe = app.Root.Add(new Probe { Hooked = log.Add, Stepped = () => log.Add("step"), Framed = () => log.Add("frame") });
+        var probe = app.Root.Add(new Probe
+        {
+            Hooked = log.Add, Stepped = () => log.Add("step"), LateStepped = () => log.Add("late"), Framed = () => log.Add("frame"),
+        });
         app.Root.Add(new Animator(new Clip("Clip").AtEnd(() => log.Add("event"))));
         probe.Run(Noting(Wait.EndOfFrame, "end"));
         probe.Run(Noting(Wait.Frame, "routine"));
         probe.Run(Noting(Wait.Step, "stepped"));
         probe.After(0.01f, () => log.Add("delayed"));
         app.App.Frame(2 * Time.Step, _ => log.Add("draw"));
-        Assert.Equal("wake enable start step stepped step frame delayed routine event draw end", string.Join(' ', log));
+        Assert.Equal("wake enable start step stepped late step late frame delayed routine event draw end", string.Join(' ', log));
 
         IEnumerable<Wait> Noting(Wait wait, string name)
         {

@@ -5,8 +5,11 @@ namespace ChurroGame;
 /// <summary>A fairground stall, and before it a round stage on which a giant churro sweeps past the four seats.</summary>
 static class ChurroScene
 {
-    /// <summary>From anywhere this far on, every monster drops in behind the bar, and has over a second and a half to get ready.</summary>
-    const float EarliestStart = 5;
+    /// <summary>
+    /// Degrees behind the corner that drops in first: from anywhere this far back, or up to a seat's spacing further on,
+    /// every monster drops in behind the bar, and has over a second and a half to get ready.
+    /// </summary>
+    const float EarliestStart = -60;
 
     /// <summary>The seats' spacing: over it, each seat in turn is the first that the bar comes to at each new speed.</summary>
     const float StartSpread = 90;
@@ -25,12 +28,14 @@ static class ChurroScene
         Fairground.Pitch(stage);
 
         var shaker = Flourishes.Shaker(cameraRig, strength: 0.3f);
+        var firstIn = Rng.Rules.Pick(Enum.GetValues<JoystickPos>());
         stage.Add(new Churro_GameManager
         {
+            firstIn = firstIn,
             spawnPoints = Seating.PerSeat(seat => Seat(stage, seat)),
             buttonControllers = Seating.PerSeat(seat =>
                 SeatControls.Button(stage, seat, new Churro_ButtonController { leftSide = !seat.IsRight })),
-            churro = Bar(stage),
+            churro = Bar(stage, firstIn),
             lGoParticulas = Many(4, _ => stage.Attach(Wallop(shaker))),
             jumpAnim = MonsterRig.JumpLength,
             gameMusic = ChurroSounds.Theme,
@@ -59,9 +64,9 @@ static class ChurroScene
     /// The bar speeds up on a fixed clock, so from one fixed bearing it would meet each seat at the same point of its ramp in
     /// every match, and the same seat would be the first to face each new speed. A drawn start favours none.
     /// </summary>
-    static Ctrl_Churro Bar(Node stage)
+    static Ctrl_Churro Bar(Node stage, JoystickPos firstIn)
     {
-        float startBearing = EarliestStart + Rng.Rules.Range(0, StartSpread);
+        float startBearing = (Roundabout.BearingOf(firstIn) + EarliestStart + Rng.Rules.Range(0, StartSpread) + 360) % 360;
         var blade = stage.Child("Blade").Tagged(Ctrl_Churro.BarTag).Turned(0, startBearing).With(
             new Body { IsKinematic = true, SweepsTriggers = true },
             new BoxCollider(V(Roundabout.BarThickness, Roundabout.BarThickness, Roundabout.BarLength))

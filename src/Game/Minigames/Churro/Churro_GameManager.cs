@@ -3,9 +3,16 @@ namespace ChurroGame;
 /// <summary>The churro jump: a bar sweeps past every seat, faster and faster, and the last monster standing wins.</summary>
 public sealed class Churro_GameManager : MinigameManager<Churro_GameManager, Ctrl_ChurroPlayer>
 {
-    const float StartSpeed = 100, ReportDelay = 2;
+    const float StartSpeed = 100, ReportDelay = 2, FirstEntry = 1, EntrySpacing = 1, SeatSpacing = 90;
 
     public required Ctrl_Churro churro;
+
+    /// <summary>
+    /// The corner whose monster drops in first; the others follow it round the way the bar turns, a second apart, each just
+    /// behind the bar. The first to drop in is always the first to face the bar, and with two players the other drops in
+    /// only after the bar has gone by its seat: so the first corner is drawn, and the bar starts from beside it.
+    /// </summary>
+    public required JoystickPos firstIn;
 
     /// <summary>The sounds of a jump, a knock-off and an entry.</summary>
     public required AudioClip salto, golpe, personaje_ini;
@@ -33,6 +40,13 @@ public sealed class Churro_GameManager : MinigameManager<Churro_GameManager, Ctr
         if (endGame) return;
         lGoParticulas[player.id].At(player.Middle).Show();
         PlayerNotifyGameOver(player.id);
+    }
+
+    /// <summary>The seconds from the start until the monster of a seat drops in.</summary>
+    public float EntryDelay(JoystickPos seat)
+    {
+        float behind = (Roundabout.BearingOf(seat) - Roundabout.BearingOf(firstIn) + 360) % 360;
+        return FirstEntry + EntrySpacing * Round(behind / SeatSpacing);
     }
 
     /// <summary>Null for an empty seat.</summary>

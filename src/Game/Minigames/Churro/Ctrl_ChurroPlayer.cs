@@ -13,7 +13,7 @@ public sealed class Ctrl_ChurroPlayer : MinigamePlayer
     float lastJumpTime = float.NegativeInfinity;
 
     /// <summary>The seconds from the start until it drops in.</summary>
-    public float tEspera => Seat switch { JoystickPos.TR => 1, JoystickPos.BR => 2, JoystickPos.BL => 3, _ => 4 };
+    public float tEspera => Stall.EntryDelay(Seat);
 
     public Vector3 Middle => Node.Position + BoxCentre;
     public bool IsStanding => Node.Active && !playerDead;

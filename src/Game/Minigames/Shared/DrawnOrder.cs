@@ -11,19 +11,18 @@ public sealed class DrawnOrder
 
     public void Add(Action happening) => waiting.Add(happening);
 
-    /// <summary>Runs for as long as its owner is shown.</summary>
-    public IEnumerable<Wait> SettleEveryStep()
+    /// <summary>
+    /// To be called at the end of each step, once its contacts and routines have all had their turn: settled any sooner, what
+    /// one of them does would wait for the next step, and lose every tie with what the others did before it.
+    /// </summary>
+    public void Settle()
     {
-        while (true)
-        {
-            yield return Wait.Step;
-            if (waiting.Count == 0) continue;
+        if (waiting.Count == 0) return;
 
-            // What happens now may be followed by more, which waits for the next step.
-            (settling, waiting) = (waiting, settling);
-            if (settling.Count > 1) EnumUtil.Shuffle(settling);
-            foreach (var happening in settling) happening();
-            settling.Clear();
-        }
+        // What happens now may be followed by more, which waits for the next step.
+        (settling, waiting) = (waiting, settling);
+        if (settling.Count > 1) EnumUtil.Shuffle(settling);
+        foreach (var happening in settling) happening();
+        settling.Clear();
     }
 }

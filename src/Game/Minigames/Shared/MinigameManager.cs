@@ -59,11 +59,9 @@ public abstract class MinigameManager : Component
         OnOneLeft();
     }
 
-    protected override void OnWake()
-    {
-        AudioManager.Instance.PlayMusic(gameMusic, 1);
-        Run(sameStep.SettleEveryStep());
-    }
+    protected override void OnWake() => AudioManager.Instance.PlayMusic(gameMusic, 1);
+
+    protected override void OnLateStep() => sameStep.Settle();
 
     // The players subscribe later, when they are spawned, so the manager always hears of the start first.
     protected override void OnEnable() => Listen(Hub.StartGame, StartGame);

@@ -93,13 +93,28 @@ public sealed class AsteroidsTests
         Assert.Equal(2, deaths);
     }
 
-    [Fact]
-    public void Of_two_ships_emptied_in_the_same_step_either_may_win()
+    /// <summary>A hit comes in the step's contacts, a shield burns in its routines; either may be the last ship's end.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Of_two_ships_emptied_in_the_same_step_either_may_win(bool oneBurnsOut)
     {
-        static int Winner(int seed)
+        int Winner(int seed)
         {
             using var game = Play.Minigame(Minigame.AsteroidGame, humans: 2, players: 2, seed: seed);
-            foreach (var ship in AG_GameManager.Instance.playerList) ship.Damage(AG_GameManager.StartFuel);
+            var (burner, hit) = (game.Player<AG_PlayerController>(BL), game.Player<AG_PlayerController>(TR));
+            if (oneBurnsOut) (burner.FuelLeft, burner.Shielded) = (0.01f, true);
+            bool isOver = false;
+            game.App.Scenes.Root.Add(new Probe
+            {
+                Stepped = () =>
+                {
+                    if (isOver) return;
+                    isOver = true;
+                    hit.Damage(AG_GameManager.StartFuel);
+                    if (!oneBurnsOut) burner.Damage(AG_GameManager.StartFuel);
+                },
+            });
             return game.Finish(within: 5)[0];
         }
 

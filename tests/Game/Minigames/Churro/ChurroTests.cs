@@ -18,22 +18,17 @@ public sealed class ChurroTests
         Assert.Equal(0, game.Finish()[0]);
     }
 
+    /// <summary>
+    /// The monsters drop in a second apart, round the way the bar turns from a drawn corner, and the bar starts from beside
+    /// that corner: from no start may it reach a monster that has only just dropped in. Those who never jump go in the order
+    /// they came, and the winner's own fall changes nothing.
+    /// </summary>
     [Fact]
-    public void Those_who_never_jump_go_in_the_order_they_came_and_the_winners_own_fall_changes_nothing()
-    {
-        using var game = Play.Minigame(Minigame.ChurroGame, humans: 4);
-        game.Run(2.9f);
-        Assert.Equal([false, true, true, false], Stall.playerList.Select(player => player.IsStanding));
-
-        Assert.Equal([3, 0, 2, 1], game.Finish());
-        Assert.True(game.Player<Ctrl_ChurroPlayer>(TL).playerDead);
-    }
-
-    /// <summary>The bar starts from a drawn bearing; from none may it reach a monster that has only just dropped in.</summary>
-    [Fact]
-    public void Every_monster_has_a_second_and_a_half_between_dropping_in_and_the_bar()
+    public void Monsters_drop_in_round_the_ring_from_a_drawn_corner_and_those_who_never_jump_go_in_that_order()
     {
         const float Ready = 1.5f;
+        JoystickPos[] ring = [TR, BR, BL, TL];
+        var firsts = new HashSet<JoystickPos>();
         foreach (int seed in Enumerable.Range(1, 12))
         {
             using var game = Play.Minigame(Minigame.ChurroGame, humans: 4, seed: seed);
@@ -43,9 +38,16 @@ public sealed class ChurroTests
                 foreach (var player in Stall.playerList.Where(player => player.Node.Active)) came[player.id] ??= Time.Now;
                 foreach (var player in Stall.playerList.Where(player => player.playerDead)) fell[player.id] ??= Time.Now;
             };
-            game.RunUntil(() => fell.All(time => time is not null), within: 12);
-            Assert.All(Enumerable.Range(0, 4), id => Assert.True(fell[id] - came[id] >= Ready, $"seed {seed}, player {id}"));
+            var ranking = game.Finish();
+
+            firsts.Add(Stall.firstIn);
+            var order = Enumerable.Range(Array.IndexOf(ring, Stall.firstIn), 4)
+                .Select(turn => game.Player<Ctrl_ChurroPlayer>(ring[turn % 4]).id).ToList();
+            Assert.Equal([0, 1, 2, 3], order.Select(id => (int)Round(came[id]!.Value - came[order[0]]!.Value)));
+            Assert.Equal(order.AsEnumerable().Reverse(), ranking);
+            Assert.All(order, id => Assert.True(fell[id] - came[id] >= Ready, $"seed {seed}, player {id}"));
         }
+        Assert.True(firsts.Count > 2);
     }
 
     [Fact]
