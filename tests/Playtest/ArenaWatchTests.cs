@@ -1,4 +1,5 @@
 using FallingPlatforms;
+using Platforms;
 
 namespace Frolicade.Tests;
 
@@ -36,5 +37,28 @@ public sealed class ArenaWatchTests
         }
         game.Run(3);
         Assert.Equal((escapes, stuck, snags), (watch.Escapes, watch.Stuck, watch.Snags));
+    }
+
+    [Fact]
+    public void A_computer_that_circles_the_last_platform_under_it_at_the_edge_is_not_held()
+    {
+        // Each computer keeps only the platform below its spawn: it runs round and round its middle, too fast to turn onto
+        // it, and faces off the field for half of every turn.
+        using var game = Play.Launch().Seat(humans: 0, players: 2).Open(Minigame.PlatfomsGame);
+        var monsters = new[] { JoystickPos.BL, JoystickPos.TR }.Select(game.Player<FP_PlayerController>).ToList();
+        var kept = monsters.Select(monster => Scene.All<FP_PlataformController>()
+            .MinBy(platform => Vector3.Distance(platform.Node.Position, monster.Node.Position))!).ToList();
+        foreach (var platform in Scene.All<FP_PlataformController>().Except(kept).ToList()) platform.Node.Hide();
+        game.GetReady();
+
+        using var watch = ArenaWatch.Start(game, _ => { })!;
+        game.Run(4);
+        Assert.All(monsters.Zip(kept), pair =>
+        {
+            var (monster, platform) = pair;
+            Assert.InRange(Vector3.Distance(monster.Node.Position with { Y = 0 }, platform.Node.Position), 0.3f, 1);
+            Assert.Equal(1, monster.animator.GetFloat("walk"));
+        });
+        Assert.Equal(0, watch.Stuck);
     }
 }

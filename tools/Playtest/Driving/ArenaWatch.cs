@@ -15,6 +15,12 @@ public sealed class ArenaWatch : IDisposable
     /// <summary>A computer that runs at a wall for this long, and keeps within a stride of where it was, has stuck.</summary>
     const float StuckSeconds = 1.5f, Stride = 1.5f, BallLeftAlone = 3;
 
+    /// <summary>
+    /// Held back, a monster covers less ground than this while it tries to run; one that runs round and round a spot covers
+    /// several times as much, at its full pace.
+    /// </summary>
+    const float HeldBack = 2 * Stride;
+
     /// <summary>A rise of more than this off a level floor, without a bump to cause it, has caught on something.</summary>
     const float Snag = 0.15f, Grounded = 0.05f, BumpSettles = 0.6f, Company = 3.5f;
 
@@ -105,18 +111,22 @@ public sealed class ArenaWatch : IDisposable
         watched.IsUp = height > Snag;
 
         bool isTrying = WantsToRun(player) && !player.stunned && !isOut;
-        if (!isTrying || watched.TryingSince is null) (watched.TryingSince, watched.From, watched.Range) = (isTrying ? now : null, at, 0);
+        if (!isTrying || watched.TryingSince is null)
+            (watched.TryingSince, watched.From, watched.Range, watched.Path) = (isTrying ? now : null, at, 0, 0);
+        else watched.Path += Vector3.Distance(at with { Y = 0 }, watched.Last with { Y = 0 });
+        watched.Last = at;
         watched.Range = Max(watched.Range, Vector3.Distance(at, watched.From));
         if (now - watched.TryingSince > StuckSeconds)
         {
-            // One that circles the spot it has reached faces the floor; one held back by the arena faces its wall, which
-            // lies within a body's width ahead even where it runs into a corner.
-            if (watched.Range < Stride && !arena.Walls(at + player.Node.Forward * 2 * Enclosure.MonsterReach))
+            // One held back by the arena gets nowhere and faces its wall, which lies within a body's width ahead even where
+            // it runs into a corner. One that circles the spot it is making for runs its full pace, and where that spot is
+            // at the edge of a floor with no walls it faces off the floor for half of each turn.
+            if (watched.Range < Stride && watched.Path < HeldBack && !arena.Walls(at + player.Node.Forward * 2 * Enclosure.MonsterReach))
             {
                 Stuck++;
                 report($"{player.Data.monsterColor} runs on the spot at {at}");
             }
-            (watched.TryingSince, watched.From, watched.Range) = (now, at, 0);
+            (watched.TryingSince, watched.From, watched.Range, watched.Path) = (now, at, 0, 0);
         }
     }
 
@@ -134,11 +144,15 @@ public sealed class ArenaWatch : IDisposable
         public ArenaPlayer Player { get; } = player;
         public float Floor { get; } = floor;
         public Vector3 From { get; set; }
+        public Vector3 Last { get; set; }
         public float LastStun { get; set; } = float.NegativeInfinity;
         public float LastGrounded { get; set; }
         public float? OutSince { get; set; }
         public float? TryingSince { get; set; }
         public float Range { get; set; }
+
+        /// <summary>The ground covered on the level since it began to try.</summary>
+        public float Path { get; set; }
         public bool IsUp { get; set; }
         public bool HasEscaped { get; set; }
     }
