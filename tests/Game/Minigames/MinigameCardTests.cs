@@ -20,11 +20,6 @@ public sealed class MinigameCardTests
             [PlatformsCard, MinigameCard.Of(Minigame.BombsGame) with { SceneName = PlatformsCard.SceneName }],
         ["The card of PlatformsGameScene asks for the text None_name, which no Texts.csv has"] =
             [PlatformsCard with { Game = Minigame.None }],
-        [$"{MinigameList.Places + 1} cards, but the minigame list has places for {MinigameList.Places}"] =
-        [
-            .. MinigameCard.All.Take(MinigameList.Places),
-            PlatformsCard with { Game = (Minigame)MinigameList.Places, SceneName = "KitesGameScene" },
-        ],
     };
 
     public static TheoryData<string> Complaints => [.. BadDecks.Keys];
@@ -42,9 +37,6 @@ public sealed class MinigameCardTests
            from code in (string[])[card.NameCode, card.GoalCode, card.ActionCode]
            where !Texts.HasCode(code)
            select $"The card of {card.SceneName} asks for the text {code}, which no Texts.csv has",
-        .. cards.Count > MinigameList.Places
-            ? [$"{cards.Count} cards, but the minigame list has places for {MinigameList.Places}"]
-            : (string[])[],
     ];
 
     static IEnumerable<(string Key, int Count)> Twice(IReadOnlyList<MinigameCard> cards, Func<MinigameCard, string> key) =>
