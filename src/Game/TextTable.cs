@@ -3,7 +3,10 @@ namespace Frolicade;
 /// <summary>The table "Texts". Each folder keeps its own rows in a Texts.csv, and all of them have the same header.</summary>
 public static class TextTable
 {
-    static readonly Lazy<string> Whole = new(() => Join(TextFiles()));
+    /// <summary>Each folder's Texts.csv, by its path below the game's sources, in the order that the table joins them.</summary>
+    public static IReadOnlyList<(string Path, string Text)> Files { get; } = TextFiles();
+
+    static readonly Lazy<string> Whole = new(() => Join(Files));
 
     public static string Read() => Whole.Value;
 
@@ -26,13 +29,13 @@ public static class TextTable
     /// <summary>The names of the columns, with the blanks around each taken away, as they are around any cell.</summary>
     static string Header(string line) => string.Join(',', line.Split(',').Select(name => name.Trim()));
 
-    static List<(string Name, string Text)> TextFiles()
+    static List<(string Path, string Text)> TextFiles()
     {
         var game = typeof(TextTable).Assembly;
         return [.. game.GetManifestResourceNames().Where(name => name.StartsWith("Texts/", StringComparison.Ordinal)).Order().Select(name =>
         {
             using var reader = new StreamReader(game.GetManifestResourceStream(name)!);
-            return (name, reader.ReadToEnd());
+            return (name["Texts/".Length..] + "Texts.csv", reader.ReadToEnd());
         })];
     }
 }

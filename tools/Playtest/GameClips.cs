@@ -7,7 +7,10 @@ public static class GameClips
 {
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>The clips, named like "Sfx.Button". A class is only touched if its name or a field's passes the filter.</summary>
+    /// <summary>
+    /// The clips, named like "Sfx.Button" or "Football.FootballSounds.Kick". A class is only touched if its name or a
+    /// field's passes the filter.
+    /// </summary>
     public static IEnumerable<(string Name, AudioClip Clip)> Find(Func<string, bool>? filter = null) =>
         typeof(Sfx).Assembly.GetTypes()
             .Where(type => !type.ContainsGenericParameters)
@@ -19,7 +22,10 @@ public static class GameClips
 
     static bool HoldsClips(Type type) => type.IsAssignableTo(typeof(AudioClip)) || type.IsAssignableTo(typeof(IEnumerable<AudioClip>));
 
-    static string NameOf(FieldInfo field) => $"{field.DeclaringType!.Name}.{field.Name.Split('>')[0].TrimStart('<')}";
+    static string NameOf(FieldInfo field) => $"{Owner(field.DeclaringType!)}.{field.Name.Split('>')[0].TrimStart('<')}";
+
+    // A copy of a minigame's folder holds classes of the same names in a namespace of its own, which tells its clips apart.
+    static string Owner(Type type) => type.Namespace is null or "Frolicade" ? type.Name : $"{type.Namespace}.{type.Name}";
 
     static IEnumerable<(string Name, AudioClip Clip)> ClipsIn(FieldInfo field) => field.GetValue(null) switch
     {

@@ -5,11 +5,8 @@ public static class MinigameList
 {
     const float TileWidth = 346, TileHeight = TileWidth * Posters.Height / Posters.Width, Across = 372, Down = 280;
 
-    /// <summary>Rows of four, five and four, laid like bricks. The last slot, which has a single tile, is the middle of it all.</summary>
-    static readonly Vector2[] SlotPlaces = [V(-1, 1), V(1, 1), V(-1.5f, 0), V(1.5f, 0), V(-1, -1), V(1, -1), V(0, 0)];
-
-    /// <summary>How many tiles the list has room for: a second tile in the middle slot would lie over its neighbours.</summary>
-    public static int Places => SlotPlaces.Length * MainMenuController.IconsPerSlot - 1;
+    /// <summary>The room that the list has at full size: three rows of five tiles.</summary>
+    public const int RoomAcross = 5, RoomDown = 3;
 
     static readonly Sprite Shutter = new(TileWidth, TileHeight, p => p.Fill(p.Box(0, 0, TileWidth, TileHeight, 24), Ink, alpha: 0.72f));
 
@@ -21,10 +18,11 @@ public static class MinigameList
         panel.IconButton("Back", Symbols.BackArrow, Blue, BackToSeats).Anchored(Anchors.TopLeft, 90, -82);
         panel.IconButton("Home", Symbols.House, Pink, menu.OpenMainMenu).Anchored(Anchors.TopRight, -90, -82);
 
-        var container = panel.Box("Slots").At(0, -42);
+        var (places, scale) = Layout(MinigameCard.All.Count);
+        var container = panel.Box("Slots").At(0, -42).Scaled(scale);
         var slots = menu.miniGameParents =
         [
-            .. SlotPlaces.Select(place =>
+            .. places.Select(place =>
                 container.Box("Slot").At(place * V(Across, Down)).With(new GridLayout(MainMenuController.IconsPerSlot, V(Across, 0)))),
         ];
         menu.miniGameIcons = [.. MinigameCard.All.Select((card, place) => Tile(slots[place / MainMenuController.IconsPerSlot], card))];
@@ -32,6 +30,53 @@ public static class MinigameList
         ProvisionalMainMenuController.Build(panel);
 #endif
         return panel.With(new Balloonists());
+    }
+
+    /// <summary>
+    /// Where the slots go, in tiles from the middle, and how far the list must shrink to fit its room. The tiles lie in
+    /// rows like bricks, in as few rows as keep them largest: thirteen make rows of four, five and four. A slot holds a
+    /// pair of tiles side by side; with an odd number of games the last slot holds one, in the shortest row, nearest
+    /// the middle, and between that row's pairs.
+    /// </summary>
+    public static (IReadOnlyList<Vector2> Places, float Scale) Layout(int games)
+    {
+        int pairs = games / MainMenuController.IconsPerSlot;
+        bool single = games % MainMenuController.IconsPerSlot == 1;
+        int slots = pairs + (single ? 1 : 0);
+        var best = (Rows: Array.Empty<(int Pairs, bool Single)>(), Scale: 0f);
+        for (int count = 1; count <= Math.Max(1, slots); count++)
+        {
+            var rows = Rows(count, pairs, single);
+            float scale = Math.Min(1, Math.Min((float)RoomAcross / rows.Max(Tiles), (float)RoomDown / count));
+            if (scale > best.Scale) best = (rows, scale);
+        }
+
+        List<Vector2> places = [];
+        Vector2? middle = null;
+        foreach (var (row, (rowPairs, rowSingle)) in best.Rows.Index())
+        {
+            float y = (best.Rows.Length - 1) / 2f - row, left = -(Tiles((rowPairs, rowSingle)) - 1) / 2f;
+            for (int pair = 0; pair < rowPairs; pair++)
+            {
+                bool pastSingle = rowSingle && pair >= rowPairs / 2;
+                places.Add(V(left + 2 * pair + (pastSingle ? 1 : 0) + 0.5f, y));
+            }
+            if (rowSingle) middle = V(left + rowPairs / 2 * 2, y);
+        }
+        if (middle is { } last) places.Add(last);
+        return (places, best.Scale);
+    }
+
+    static int Tiles((int Pairs, bool Single) row) => 2 * row.Pairs + (row.Single ? 1 : 0);
+
+    /// <summary>Shares the pairs out over so many rows, the middle rows taking any that are left over.</summary>
+    static (int Pairs, bool Single)[] Rows(int count, int pairs, bool single)
+    {
+        int[] nearestMiddle = [.. Enumerable.Range(0, count).OrderBy(row => Math.Abs(row - (count - 1) / 2f)).ThenBy(row => row)];
+        var rows = Many(count, _ => (Pairs: pairs / count, Single: false));
+        foreach (int row in nearestMiddle.Take(pairs % count)) rows[row].Pairs++;
+        if (single) rows[nearestMiddle.MinBy(row => rows[row].Pairs)].Single = true;
+        return rows;
     }
 
     static void BackToSeats()

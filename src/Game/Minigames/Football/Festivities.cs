@@ -20,7 +20,7 @@ sealed class Festivities(FB_GameManager match, Animator camera, Node shout) : Co
 
     public static Node Shout(Node stage)
     {
-        var word = stage.Heading("football_goal", 250, 1300, Gold).At(0, 40).Turned(0, 0, 5).Hidden();
+        var word = stage.Heading("FootballGame_shout", 250, 1300, Gold).At(0, 40).Turned(0, 0, 5).Hidden();
         return word.With(new Animator(
             new Clip("Shout", 1.7f).Scale(word, (0, 0), (0.15f, 1.25f), (0.3f, 1), (1.45f, 1.1f), (1.7f, 0)).AtEnd(word.Hide)));
     }

@@ -4,8 +4,8 @@ namespace Football;
 /// <param name="End">The sign of z in its own half.</param>
 public sealed record Team(int End, Rgb Colour, Vector2[] Emblem, string NameCode)
 {
-    public static readonly Team Top = new(1, 0x2F7DFF, Outlines.Star, "football_stars");
-    public static readonly Team Bottom = new(-1, Red, Outlines.Bolt, "football_bolts");
+    public static readonly Team Top = new(1, 0x2F7DFF, Outlines.Star, "FootballGame_stars");
+    public static readonly Team Bottom = new(-1, Red, Outlines.Bolt, "FootballGame_bolts");
 
     public static IReadOnlyList<Team> Both { get; } = [Top, Bottom];
 

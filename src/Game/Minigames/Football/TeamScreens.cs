@@ -17,7 +17,7 @@ static class TeamScreens
             teamTop = Banner(screen, Team.Top, clip),
             teamBottom = Banner(screen, Team.Bottom, clip),
         });
-        var versus = screen.Heading("football_versus", 170, 700, Gold).At(0, -10).Turned(0, 0, 6);
+        var versus = screen.Heading("FootballGame_versus", 170, 700, Gold).At(0, -10).Turned(0, 0, 6);
         clip.Scale(versus, (ClashAt - 0.1f, 0), (ClashAt + 0.05f, 1.35f), (ClashAt + 0.25f, 1), (leaveAt, 1.08f), (LineUpSeconds, 0))
             .Event(0, () => Sfx.Whoosh.Play())
             .Event(ClashAt, () => FootballSounds.LineUp.Play())
@@ -39,8 +39,8 @@ static class TeamScreens
     public static void Result(Node stage, MinigameCard game)
     {
         var screen = stage.Sheet("ResultScreen").Ordered(Layers.Screen);
-        var winners = Step(screen, x: -300, V(720, 250), Gold, "football_winners", FRD_GameManager.BestDiceBonus, delay: 0.32f);
-        var losers = Step(screen, x: 390, V(540, 180), Silver, "football_losers", bonus: 0, delay: 0.16f);
+        var winners = Step(screen, x: -300, V(720, 250), Gold, "FootballGame_winners", FRD_GameManager.BestDiceBonus, delay: 0.32f);
+        var losers = Step(screen, x: 390, V(540, 180), Silver, "FootballGame_losers", bonus: 0, delay: 0.16f);
         var (first, second) = (TeamRow.Build(winners, 400, Pose.Win()), TeamRow.Build(losers, 300, Pose.Sad()));
         first.Widget.Anchored(Anchors.Top, 0, 160).With(new Motion { Bob = V(0, 9, 0), Period = 0.8f });
         second.Widget.Anchored(Anchors.Top, 0, 118).With(new Motion { Bob = V(0, 3, 0), Period = 1.6f });

@@ -6,13 +6,4 @@ public sealed partial class EventManager
     public Signal<TG_GameManager.SpawnDir> NotifyCarSpawn { get; } = new();
 
     public Signal NotifyCarLeftScreen { get; } = new();
-
-    partial void TraceTraffic()
-    {
-        NotifyCarSpawn.Add(BaseNotifyCarSpawn);
-        NotifyCarLeftScreen.Add(BaseNotifyCarLeft);
-    }
-
-    void BaseNotifyCarSpawn(TG_GameManager.SpawnDir lane) => Trace("CarSpawn");
-    void BaseNotifyCarLeft() => Trace("CarLeft");
 }
