@@ -27,8 +27,9 @@ public sealed class FB_PlayerController() : ArenaPlayer(Numbers)
     const float InTheWay = 2.6f, AheadWithin = 0.5f;
 
     /// <summary>
-    /// A person who leaves the stick alone this long has stopped playing, and their partner plays for both until they
-    /// move again. A defender would otherwise wait in goal for a ball that nobody of its side goes for.
+    /// A person who leaves the stick alone this long, or has not touched it since the kick-off, has stopped playing, and
+    /// their partner plays for both until they move. A defender would otherwise wait in goal for a ball that nobody of
+    /// its side goes for, and at the kick-off leave the ball lying on the spot.
     /// </summary>
     const float StoppedPlayingAfter = 5;
 
@@ -57,7 +58,7 @@ public sealed class FB_PlayerController() : ArenaPlayer(Numbers)
     IAStatus iaStatus = IAStatus.Thinking, nextIaStatus = IAStatus.Thinking;
     Vector3 targetPos;
     bool isOnBall;
-    float lastSteered;
+    float lastSteered = float.NegativeInfinity;
 
     public enum IAStatus { AimAttack, HitBall, DefendPursue, DefendIntercept, Thinking, ReturnToPlace, GoalKeeper }
 
@@ -81,12 +82,6 @@ public sealed class FB_PlayerController() : ArenaPlayer(Numbers)
         base.OnWake();
         Rig.StepTrail.Hide();
         targetPos = Node.Position;
-    }
-
-    protected override void StartGame()
-    {
-        base.StartGame();
-        lastSteered = Time.Now;
     }
 
     protected override void Move()

@@ -105,6 +105,17 @@ public sealed class FootballTests
     }
 
     [Fact]
+    public void At_the_kick_off_a_computer_whose_partner_has_not_moved_goes_for_the_ball()
+    {
+        using var game = Play.Minigame(Minigame.FootballGame, humans: 3);
+        game.RunUntil(() => Match.currentBall is not null, within: 5);
+        var ball = Match.currentBall!;
+        var kickOff = ball.Node.Position;
+        bool HasMoved() => Match.currentBall != ball || new Vector2(ball.Node.Position.X - kickOff.X, ball.Node.Position.Z - kickOff.Z).Length() > 1;
+        game.RunUntil(HasMoved, within: 3);
+    }
+
+    [Fact]
     public void A_persons_partner_keeps_goal_while_they_play_and_goes_for_the_ball_once_they_stop()
     {
         using var game = Play.Minigame(Minigame.FootballGame, humans: 1);
@@ -131,6 +142,7 @@ public sealed class FootballTests
     {
         using var game = Play.Minigame(Minigame.FootballGame, humans: 3);
         var keeper = game.Player<FB_PlayerController>(TL);
+        game.Steer(TR, V(-1, 0, 0)); // The keeper's partner plays, away from the ball.
         var atTheBoards = V(Pitch.Field.HalfWidth - 1, 1, -6 * Sign(Match.topGoal.Position.Z));
         game.BeforeFrame += () => Match.currentBall!.Node.Position = atTheBoards;
         game.Run(3);
