@@ -55,6 +55,13 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
     /// <summary>Two sides of equal size play each other: one against one, or two against two.</summary>
     public bool InTeams { get; init; }
 
+    /// <summary>
+    /// In a game played with a button, whether a player's monster shows that their press was heard, as somebody watching
+    /// would tell it: what a press does there, read by whatever checks the buttons of every such game. Null in a game played
+    /// with the sticks.
+    /// </summary>
+    public Func<MinigamePlayer, bool>? ShowsPress { get; init; }
+
     /// <summary>Whether it can be played by so many players, people and computers together.</summary>
     public bool Takes(int players) => !InTeams || players % 2 == 0;
 
