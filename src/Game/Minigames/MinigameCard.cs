@@ -6,7 +6,8 @@ namespace Frolicade;
 /// <param name="Poster">Its picture on the ready screen, in the list and on the roulette.</param>
 public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Build, Control Control, Rgb Colour, Photo Poster)
 {
-    public static IReadOnlyList<MinigameCard> All { get; } = OneEach(
+    /// <summary>Every minigame, in its place in the menu's list. <see cref="Clash"/> says whether they can be played together.</summary>
+    public static IReadOnlyList<MinigameCard> All { get; } =
     [
         FallGame.BalloonsScene.Card,
         TrafficGame.TrafficScene.Card,
@@ -21,27 +22,27 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
         Football.FootballScene.Card,
         Bomb.BombScene.Card,
         FallingPlatforms.FruitsScene.Card,
-    ]);
+    ];
 
     /// <summary>
-    /// The cards, once each is known to have a value and a scene of its own. The deck, the roulette and the loading of
-    /// scenes find a game by them, so a card copied without new ones would stand in for another game or break a board.
+    /// Why these cards cannot be played together, in one sentence that names them; null once each has a value and a scene of
+    /// its own. The deck, the roulette and the loading of scenes find a game by them, so a card copied without new ones
+    /// would stand in for another game or break a board: whatever starts the game asks this before anything else.
     /// </summary>
-    /// <exception cref="InvalidOperationException">Two cards share a value or a scene; it names them.</exception>
-    public static IReadOnlyList<MinigameCard> OneEach(IReadOnlyList<MinigameCard> cards)
+    public static string? Clash(IReadOnlyList<MinigameCard> cards)
     {
         if (cards.GroupBy(card => card.Game).FirstOrDefault(same => same.Count() > 1) is { } game)
         {
-            throw new InvalidOperationException($"{game.Count()} cards hold the value {game.Key}, those of the scenes "
+            return $"{game.Count()} cards hold the value {game.Key}, those of the scenes "
                 + $"{string.Join(" and ", game.Select(card => card.SceneName))}: each game needs a value of its own in the "
-                + "enumeration Minigame.");
+                + "enumeration Minigame.";
         }
         if (cards.GroupBy(card => card.SceneName).FirstOrDefault(same => same.Count() > 1) is { } scene)
         {
-            throw new InvalidOperationException($"{scene.Count()} cards name the scene {scene.Key}, those of "
-                + $"{string.Join(" and ", scene.Select(card => card.Game))}: each game needs a scene name of its own.");
+            return $"{scene.Count()} cards name the scene {scene.Key}, those of "
+                + $"{string.Join(" and ", scene.Select(card => card.Game))}: each game needs a scene name of its own.";
         }
-        return cards;
+        return null;
     }
 
     /// <summary>The codes of three texts: its name, one sentence on how to win, and a word or two for what the control does.</summary>
@@ -54,6 +55,13 @@ public sealed record MinigameCard(Minigame Game, string SceneName, Func<Node> Bu
 
     /// <summary>Two sides of equal size play each other: one against one, or two against two.</summary>
     public bool InTeams { get; init; }
+
+    /// <summary>
+    /// In a game played with a button, whether a player's monster shows that their press was heard, as somebody watching
+    /// would tell it: what a press does there, read by whatever checks the buttons of every such game. Null in a game played
+    /// with the sticks.
+    /// </summary>
+    public Func<MinigamePlayer, bool>? ShowsPress { get; init; }
 
     /// <summary>Whether it can be played by so many players, people and computers together.</summary>
     public bool Takes(int players) => !InTeams || players % 2 == 0;

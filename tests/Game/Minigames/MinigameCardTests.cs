@@ -54,19 +54,12 @@ public sealed class MinigameCardTests
     }
 
     /// <summary>
-    /// What is wrong with these cards and these Texts.csv files. A value or a scene that two cards share stops the list of
-    /// cards from being made at all, so that no board deals such a deck.
+    /// What is wrong with these cards and these Texts.csv files. A value or a scene that two cards share stops the game
+    /// before anything starts, so that no board deals such a deck, and is all that is said.
     /// </summary>
     static List<string> Faults(IReadOnlyList<MinigameCard> cards, IReadOnlyList<(string Path, string Text)> files)
     {
-        try
-        {
-            MinigameCard.OneEach(cards);
-        }
-        catch (InvalidOperationException shared)
-        {
-            return [shared.Message];
-        }
+        if (MinigameCard.Clash(cards) is { } clash) return [clash];
         var codes = (from file in files from row in CSVReader.Read(file.Text) select (Code: $"{row["Code"]}", file.Path)).ToList();
         return
         [

@@ -23,7 +23,25 @@ public static class Refuse
         return ExitCode;
     }
 
-    public static string[] Complaints(ParseResult parsed) => [.. parsed.Errors.Select(error => error.Message).Distinct()];
+    /// <summary>
+    /// One sentence for each thing that will not do. Words that no verb or option takes are one thing, said in one sentence:
+    /// the verbs are set not to count them as errors of their own, one for each word.
+    /// </summary>
+    public static string[] Complaints(ParseResult parsed)
+    {
+        var named = parsed.CommandResult.Command;
+        string[] unknown = [.. parsed.UnmatchedTokens];
+        if (named is RootCommand verbs && (unknown.Length > 0 || parsed.Errors.Count > 0))
+        {
+            string listed = Listed(verbs.Subcommands.Select(verb => verb.Name));
+            return [unknown.Length > 0 ? $"No verb is called {unknown[0]}; the verbs are {listed}." : $"Name a verb: {listed}."];
+        }
+        return
+        [
+            .. parsed.Errors.Select(error => error.Message).Distinct(),
+            .. unknown.Length > 0 ? [$"{named.Name} takes no {string.Join(' ', unknown)}; {named.Name} --help lists what it takes."] : (string[])[],
+        ];
+    }
 
     /// <summary>Turns down what a parser was given, which then reads as nothing.</summary>
     public static T? Wrong<T>(ArgumentResult given, string complaint)
@@ -76,7 +94,8 @@ public static class Refuse
         Description = description,
         CustomParser = given =>
         {
-            var folder = new DirectoryInfo(given.Tokens[0].Value);
+            if (given.Tokens[0].Value is not [_, ..] path) return Wrong<DirectoryInfo>(given, $"{name} takes a folder, and was given an empty path.");
+            var folder = new DirectoryInfo(path);
             return complaint(folder) is { } said ? Wrong<DirectoryInfo>(given, said) : folder;
         },
     };
@@ -84,12 +103,9 @@ public static class Refuse
     /// <summary>The folder that a verb writes to, which is made if need be.</summary>
     public static Option<DirectoryInfo> Out()
     {
-        var folder = Folder("--out", "The folder to write to.", NotAFile);
+        var folder = Folder("--out", "The folder to write to.", OutFolder.Unfit);
         folder.Required = true;
         return folder;
-
-        static string? NotAFile(DirectoryInfo folder) =>
-            File.Exists(folder.FullName) ? $"--out names a file, not a folder: {folder}." : null;
     }
 
     /// <summary>

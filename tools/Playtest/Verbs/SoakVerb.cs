@@ -38,13 +38,12 @@ static class SoakVerb
             window.Present();
         };
 
-        while (changes < wanted)
+        // A round may be cut short, so that the count is the one asked for; what is kept is counted after each round and at the end.
+        var round = Round(game);
+        for (int visit = 1; changes < wanted; visit++)
         {
-            foreach (var card in MinigameCard.All) game.Open(card.Game).GetReady().Run(4);
-            foreach (var card in BoardCard.All) game.Open(card.Map).Run(4);
-            Visit(game, TransitionAction.LoadFinalVictoryScene);
-            Visit(game, TransitionAction.OpenPaintGame);
-            Visit(game, TransitionAction.OpenMainMenu);
+            round[(visit - 1) % round.Count]();
+            if (visit % round.Count != 0 && changes < wanted) continue;
             JsonLines.Print(new
             {
                 Changes = changes,
@@ -57,6 +56,15 @@ static class SoakVerb
             });
         }
     }
+
+    /// <summary>A visit to every scene, each a change of scene: every minigame, every board, the podium, the painting and the menu.</summary>
+    static List<Action> Round(Playthrough game) =>
+    [
+        .. MinigameCard.All.Select(card => (Action)(() => game.Open(card.Game).GetReady().Run(4))),
+        .. BoardCard.All.Select(card => (Action)(() => game.Open(card.Map).Run(4))),
+        .. ((TransitionAction[])[TransitionAction.LoadFinalVictoryScene, TransitionAction.OpenPaintGame, TransitionAction.OpenMainMenu])
+            .Select(screen => (Action)(() => Visit(game, screen))),
+    ];
 
     static void Visit(Playthrough game, TransitionAction screen)
     {

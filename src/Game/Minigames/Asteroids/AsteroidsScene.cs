@@ -10,7 +10,10 @@ static class AsteroidsScene
 
     public static readonly MinigameCard Card = new(
         Minigame.AsteroidGame, "AsteroidsGameScene", Build, Control.Button, Purple,
-        Posters.Of(View.Looking(V(0, 0.8f, 0), 33, 0), Poster));
+        Posters.Of(View.Looking(V(0, 0.8f, 0), 33, 0), Poster))
+    {
+        ShowsPress = player => player is AG_PlayerController { Shielded: true },
+    };
 
     static Node Build()
     {

@@ -9,7 +9,10 @@ static class BalloonsScene
 
     public static readonly MinigameCard Card = new(
         Minigame.FallingGame, "FallingGameScene", Build, Control.Button, Blue,
-        Posters.Of(View.Looking(V(0, -129, 0), 33, 16, fieldOfView: 42), Poster));
+        Posters.Of(View.Looking(V(0, -129, 0), 33, 16, fieldOfView: 42), Poster))
+    {
+        ShowsPress = player => player is FG_PlayerController { onAir: false, Rig.Balloon.Active: true },
+    };
 
     static Node Build()
     {

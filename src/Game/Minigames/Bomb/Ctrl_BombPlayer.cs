@@ -13,7 +13,7 @@ public sealed class Ctrl_BombPlayer() : AgentPlayer(angularSpeed: 3000)
         private set => (field, Rig.HoldsArmsUp, Rig.Mood) = (value, value, value ? Mood.Wow : null);
     }
 
-    protected override WalkArea WalkArea => Game.walkArea;
+    public override WalkArea WalkArea => Game.walkArea;
 
     static Bomb_GameManager Game => Bomb_GameManager.Instance;
 

@@ -18,7 +18,10 @@ static class ChurroScene
     const float SensorLead = 52;
 
     public static readonly MinigameCard Card = new(
-        Minigame.ChurroGame, "ChurroGame", Build, Control.Button, Gold, Posters.Of(View.Looking(V(0, 2.6f, 0), 27, 20), Poster));
+        Minigame.ChurroGame, "ChurroGame", Build, Control.Button, Gold, Posters.Of(View.Looking(V(0, 2.6f, 0), 27, 20), Poster))
+    {
+        ShowsPress = player => player is Ctrl_ChurroPlayer { IsJumping: true },
+    };
 
     static Node Build()
     {

@@ -18,6 +18,12 @@ public sealed class Ctrl_ChurroPlayer : MinigamePlayer
     public Vector3 Middle => Node.Position + BoxCentre;
     public bool IsStanding => Node.Active && !playerDead;
 
+    /// <summary>
+    /// In the middle of a jump, which is the least time from one to the next. A jump pressed before the monster has dropped
+    /// in counts too, though it is not seen.
+    /// </summary>
+    public bool IsJumping => Time.Now - lastJumpTime < Stall.jumpAnim;
+
     static Churro_GameManager Stall => Churro_GameManager.Instance;
 
     public void Initialize()
@@ -28,7 +34,7 @@ public sealed class Ctrl_ChurroPlayer : MinigamePlayer
 
     public void Saltar()
     {
-        if (playerDead || Time.Now - lastJumpTime < Stall.jumpAnim) return;
+        if (playerDead || IsJumping) return;
         lastJumpTime = Time.Now;
         Stall.salto.Play();
 

@@ -8,7 +8,11 @@ static class EatingScene
     const int ForksToWin = 4;
 
     public static readonly MinigameCard Card = new(
-        Minigame.EatingGame, "EatingGameScene", Build, Control.Button, Red, Posters.Of(View.Looking(V(0, 3.7f, 0), 17.5f, 19), Poster));
+        Minigame.EatingGame, "EatingGameScene", Build, Control.Button, Red, Posters.Of(View.Looking(V(0, 3.7f, 0), 17.5f, 19), Poster))
+    {
+        // A bite at food, at trash or at a shut plate.
+        ShowsPress = player => player.animator.IsIn("good") || player.animator.IsIn("hit"),
+    };
 
     static Node Build()
     {

@@ -13,7 +13,7 @@ public sealed class Ctrl_FruitsPlayer() : AgentPlayer(angularSpeed: 360)
 
     public Ctrl_FruitStack stack { get; private set; } = null!;
 
-    protected override WalkArea WalkArea => Game.walkArea;
+    public override WalkArea WalkArea => Game.walkArea;
 
     static Fruits_GameManager Game => Fruits_GameManager.Instance;
 

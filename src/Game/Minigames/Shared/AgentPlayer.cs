@@ -14,7 +14,8 @@ public abstract class AgentPlayer(float angularSpeed) : ArenaPlayer(Numbers)
     /// <summary>Only a computer has one, from the start of the game on.</summary>
     public SteeringAgent? agent { get; private set; }
 
-    protected abstract WalkArea WalkArea { get; }
+    /// <summary>Where its origin keeps to, inside the walls of its game.</summary>
+    public abstract WalkArea WalkArea { get; }
 
     /// <summary>The game begins: a computer runs from now on, if only on the spot.</summary>
     public void Iniciar()

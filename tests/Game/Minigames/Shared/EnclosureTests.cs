@@ -1,6 +1,3 @@
-using Bomb;
-using FallingPlatforms;
-
 namespace Frolicade.Tests;
 
 public sealed class EnclosureTests
@@ -11,8 +8,8 @@ public sealed class EnclosureTests
     public void A_crowd_that_shoves_along_the_walls_stays_inside_and_on_the_ground(Minigame minigame)
     {
         using var game = Play.Minigame(minigame, humans: 4);
-        var area = minigame == Minigame.BombsGame ? Bomb_GameManager.Instance.walkArea : Fruits_GameManager.Instance.walkArea;
         var players = Scene.All<AgentPlayer>().ToList();
+        var area = players[0].WalkArea;
         float ground = players[0].Node.Position.Y;
         game.BeforeFrame = () =>
         {

@@ -1,6 +1,3 @@
-using Asteroids;
-using ChurroGame;
-using FallGame;
 using static Frolicade.JoystickPos;
 
 namespace Frolicade.Tests;
@@ -16,10 +13,13 @@ public sealed class SeatButtonTests
     [MemberData(nameof(ButtonGames))]
     public void Four_people_pressing_at_once_are_all_heard_in_that_frame_and_see_their_buttons_go_down(Minigame minigame)
     {
+        var card = MinigameCard.Of(minigame);
+        var showsPress = card.ShowsPress ?? throw new ArgumentException($"The card of {minigame} does not say what a press does there.");
         using var game = Play.Minigame(minigame, humans: 4);
-        var hasActed = WatchActing(game, minigame);
+        game.Run(1);
+        var players = Seating.PerSeat(seat => game.Player<MinigamePlayer>(seat));
         var buttons = Seating.PerSeat(seat => game.App.Scenes.Root.Named($"Button {seat}").Get<SeatButton>());
-        Assert.All(Seats, seat => Assert.False(hasActed(seat)));
+        Assert.All(players, player => Assert.False(showsPress(player)));
         Assert.All(buttons, button => Assert.True(button.Look.Cap.Offset.Y > 10));
 
         game.HoldAct(BL, true);
@@ -28,33 +28,7 @@ public sealed class SeatButtonTests
         game.App.Input.ReportPointerDown(2, buttons[(int)TL].Widget.CanvasPosition);
         game.Frame();
 
-        Assert.All(Seats, seat => Assert.True(hasActed(seat), $"{seat}"));
+        Assert.All(Seats, seat => Assert.True(showsPress(players[(int)seat]), $"{seat}"));
         Assert.All(buttons, button => Assert.Equal(0, button.Look.Cap.Offset.Y));
-    }
-
-    /// <summary>Plays on to where a press has something to do, and tells from then on whether a seat's press has done it.</summary>
-    static Func<JoystickPos, bool> WatchActing(Playthrough game, Minigame minigame)
-    {
-        game.Run(1);
-        switch (minigame)
-        {
-            case Minigame.EatingGame:
-                var eaters = new HashSet<JoystickPos>();
-                EventManager.Instance.Eat.Add(eater => eaters.Add(eater.Seat));
-                return eaters.Contains;
-            case Minigame.ChurroGame:
-                // Held still, the bar knocks nobody off before the last one has dropped in.
-                var stall = Churro_GameManager.Instance;
-                game.RunUntil(() => stall.startGame);
-                stall.churro.velMov = 0;
-                game.RunUntil(() => stall.playerList.TrueForAll(player => player.IsStanding));
-                return seat => game.Player<Ctrl_ChurroPlayer>(seat).animator.IsIn("jump");
-            case Minigame.FallingGame:
-                return seat => game.Player<FG_PlayerController>(seat) is { onAir: false, Rig.Balloon.Active: true };
-            case Minigame.AsteroidGame:
-                return seat => game.Player<AG_PlayerController>(seat).Shielded;
-            default:
-                throw new ArgumentException($"Nothing here says what a press does in {minigame}.");
-        }
     }
 }
