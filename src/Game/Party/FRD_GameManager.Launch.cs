@@ -1,5 +1,3 @@
-using Quorvane;
-
 namespace Frolicade;
 
 // What a launch may bring with it: the review prompt, and a link into the game.
@@ -27,18 +25,7 @@ public sealed partial class FRD_GameManager
         Log.Info($">>>>RATE {hasRateBeeingShown} {hasNoMoreRate} {launches}");
         Log.Info(isDue ? ">>>>RATE YES" : ">>>>RATE NO");
         rateScreenButtons.Node.Hide();
-        if (isDue) Run(AskOnceConsentIsSettled());
-    }
-
-    /// <summary>
-    /// The consent form opens by itself a moment after the launch, over the prompt: a press meant for the one would
-    /// answer the other, and the prompt would be waiting behind the form. So the prompt comes after the form.
-    /// </summary>
-    IEnumerable<Wait> AskOnceConsentIsSettled()
-    {
-        var consent = ConsentManager.InstanceOrNull;
-        yield return Wait.Until(() => consent is not { initializationStatus: InitializationStatus.NONE or InitializationStatus.PENDING });
-        rateScreenButtons.Node.Show();
+        if (isDue) Run(rateScreenButtons.AskOnceConsentIsSettled());
     }
 
     /// <summary>The link of the launch waits for the main menu, which is not there yet when the party starts.</summary>

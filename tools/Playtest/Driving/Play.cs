@@ -1,27 +1,17 @@
-using Quorvane;
-
 namespace Frolicade.Playtest;
 
 /// <summary>Sets a playthrough up. Seats are filled in the order BL, TR, BR, TL, people first, with monsters in their order too.</summary>
 public static class Play
 {
-    /// <summary>
-    /// The game just launched, at its main menu, with any consent form up and any review prompt put off until later.
-    /// The prompt waits for the consent form, and comes one frame after consent is settled.
-    /// </summary>
+    /// <summary>The game just launched, at its main menu, with any review prompt put off until later.</summary>
     public static Playthrough Launch(int seed = 1, MemoryServices? memory = null, float fps = 60)
     {
         var game = new Playthrough(seed, memory, fps);
-        game.RunUntil(() => game.SceneName == FRD_GameManager.MainMenuScene && IsConsentPut(game));
-        game.Frame();
+        game.RunUntil(() => game.SceneName == FRD_GameManager.MainMenuScene);
         game.Party.rateScreenButtons.CloseRate();
         game.Frame();
         return game;
     }
-
-    static bool IsConsentPut(Playthrough game) =>
-        ConsentManager.Instance.initializationStatus is InitializationStatus.PASS or InitializationStatus.FAIL
-        || game.App.Scenes.World.Branch().Any(node => node is { Name: "Consent form", IsLive: true });
 
     /// <summary>A minigame in free play, in the frame in which its countdown ends.</summary>
     public static Playthrough Minigame(Minigame minigame, int humans = 0, int players = 4, int seed = 1, float fps = 60) =>
