@@ -19,7 +19,7 @@ public sealed class Input
 
     public Seats Seats { get; } = new();
 
-    /// <summary>The back key went down in this frame.</summary>
+    /// <summary>The back key went down in this frame, with nothing over the whole game.</summary>
     public bool BackPressed { get; private set; }
 
     public bool UiEnabled { get; set; } = true;
@@ -80,7 +80,8 @@ public sealed class Input
                 break;
             case Kind.Back:
             case Kind.Key when report is { Id: (long)Key.Escape, IsDown: true }:
-                BackPressed = UiEnabled;
+                // The back key is for the game's own screens: what lies over the whole game keeps it, as it keeps pointers.
+                BackPressed = UiEnabled && !router.IsOverlaid();
                 break;
             case Kind.Key:
                 Seats.SetKey((Key)report.Id, report.IsDown);

@@ -92,6 +92,19 @@ sealed class PointerRouter
         return null;
     }
 
+    /// <summary>Something that lies over the game, such as a question or an advertisement, blocks the whole window.</summary>
+    public bool IsOverlaid()
+    {
+        var half = App.Current.Screen.CanvasSize / 2;
+        Vector2[] corners = [half, -half, half * V(1, -1), half * V(-1, 1)];
+        widgets.Gather(App.Current.Scenes.World);
+        foreach (var (widget, _, _, _, order, _) in widgets.BackToFront)
+        {
+            if (order >= Input.OverlayOrder && widget.BlocksPointer && Array.TrueForAll(corners, widget.Contains)) return true;
+        }
+        return false;
+    }
+
     // While the interface is switched off, only what lies over the game, such as an advertisement, takes input.
     static bool IsHeard(PlacedWidget placed) => App.Current.Input.UiEnabled || placed.Order >= Input.OverlayOrder;
 

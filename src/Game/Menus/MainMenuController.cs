@@ -135,6 +135,8 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>, 
         if (Party.homeDesdeGame)
         {
             (Party.homeDesdeGame, Party.isParty) = (false, false);
+            // The fade that brought the player here was to the menu; the back key must know that the list is up.
+            Party.currentScreen = OpenGameSelector;
             BaseFadeAction(OpenGameSelector);
         }
 

@@ -15,7 +15,7 @@ public sealed partial class FRD_GameManager
     /// <summary>Minigames loaded since the launch.</summary>
     public int minigamesPlayed;
 
-    /// <summary>The action of the latest fade, which is what the back key goes by.</summary>
+    /// <summary>The screen that is up, named by the action of the fade that opened it. The back key goes by it.</summary>
     public TransitionAction currentScreen = OpenMainMenu;
 
     static IMainMenu? MainMenu => Scene.Root.FindBelow<IMainMenu>();

@@ -24,7 +24,8 @@ public sealed partial class FRD_GameManager
         bool isDue = !hasRateBeeingShown && !hasNoMoreRate && launches >= FirstLaunchToAsk;
         Log.Info($">>>>RATE {hasRateBeeingShown} {hasNoMoreRate} {launches}");
         Log.Info(isDue ? ">>>>RATE YES" : ">>>>RATE NO");
-        rateScreenButtons.Node.Active = isDue;
+        rateScreenButtons.Node.Hide();
+        if (isDue) Run(rateScreenButtons.AskOnceConsentIsSettled());
     }
 
     /// <summary>The link of the launch waits for the main menu, which is not there yet when the party starts.</summary>

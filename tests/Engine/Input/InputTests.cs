@@ -71,6 +71,19 @@ public sealed class InputTests : IDisposable
         Assert.False(Input.BackPressed);
     }
 
+    /// <summary>The game closes a dialog of its own by the back key, but does not hear it under a question over the whole window.</summary>
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(Input.OverlayOrder, 0.1f, true)]
+    [InlineData(Input.OverlayOrder, 1, false)]
+    public void The_back_key_goes_to_the_game_unless_something_over_the_game_covers_the_window(int order, float height, bool isHeard)
+    {
+        var veil = app.Root.Sheet("Veil");
+        (veil.Order, veil.Stretch, veil.BlocksPointer) = (order, V(1, height), true);
+        Tap(Key.Escape);
+        Assert.Equal(isHeard, Input.BackPressed);
+    }
+
     [Fact]
     public void A_lone_person_may_use_any_keys_and_any_pad()
     {

@@ -37,6 +37,21 @@ public sealed class LaunchTests
         Assert.Equal(asksAgain, IsAsking(third));
     }
 
+    [Fact]
+    public void The_review_prompt_waits_for_the_consent_form_and_the_back_key_reaches_nothing_beneath_the_form()
+    {
+        var store = new MemoryStore();
+        using (Start(store)) { }
+        using var game = new Playthrough(memory: new(store, SampleSettings.Read()));
+        game.RunUntil(() => game.SceneName == FRD_GameManager.MainMenuScene);
+        game.RunUntil(() => IsAsking(game) || game.Controls().Exists(control => control.Name == "Agree"));
+        Assert.False(IsAsking(game));
+
+        game.Back();
+        Assert.False(MainMenuController.Instance.exitPanel.Active);
+        game.Press("Agree").RunUntil(() => IsAsking(game), within: 2);
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]

@@ -36,6 +36,25 @@ public sealed class FlowTests
         Assert.Equal((to, from != to), (game.Party.currentScreen, game.IsFading));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_goes_from_the_list_of_minigames_to_the_seats_however_the_list_was_reached(bool afterAMatch)
+    {
+        using var game = Play.Launch().Press("Minigames");
+        game.SitDown(MonsterColor.Red, JoystickPos.TL).Press("Play");
+        if (afterAMatch)
+        {
+            game.Press($"{Minigame.PlatfomsGame}").GetReady().Finish();
+            game.Press("Home").Control($"{Minigame.PlatfomsGame}");
+        }
+
+        game.Back();
+        game.RunUntil(() => !game.IsFading);
+        var menu = MainMenuController.Instance;
+        Assert.Equal((true, false, false), (menu.characterSelector.Active, menu.miniGames.Active, menu.exitPanel.Active));
+    }
+
     [Fact]
     public void The_back_key_cannot_stop_time_under_the_fade_to_a_board_and_then_opens_and_closes_its_window()
     {

@@ -15,6 +15,22 @@ public sealed class RateScreenButtons : Component
         return prompt;
     }
 
+    /// <summary>Due in this launch, and neither answered nor put off yet.</summary>
+    bool isDue;
+
+    /// <summary>
+    /// The consent form opens by itself a moment after the launch, over the prompt: a press meant for the one would
+    /// answer the other, and the prompt would be waiting behind the form. So the prompt comes after the form.
+    /// </summary>
+    public IEnumerable<Wait> AskOnceConsentIsSettled()
+    {
+        isDue = true;
+        var consent = ConsentManager.InstanceOrNull;
+        bool IsSettled() => consent is not { initializationStatus: InitializationStatus.NONE or InitializationStatus.PENDING };
+        yield return Wait.Until(() => !isDue || IsSettled());
+        if (isDue) Node.Show();
+    }
+
     public void OpenRate()
     {
         AdsManager.Instance.SetAppPausedInternally();
@@ -22,7 +38,12 @@ public sealed class RateScreenButtons : Component
         RateNativo.Instance.Rate();
     }
 
-    public void CloseRate() => Node.Hide();
+    /// <summary>Puts the prompt off until the next launch, even before it has come.</summary>
+    public void CloseRate()
+    {
+        isDue = false;
+        Node.Hide();
+    }
 
     public void DontShowAgain() => CloseForGood(FRD_GameManager.PP_HasSaidNoMoreRate);
 
