@@ -5,9 +5,17 @@ public class Disk
 {
     public static bool IsFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
+    /// <summary>Reads a byte order mark as a whole-file read does.</summary>
+    public virtual string ReadAllText(string path)
+    {
+        using var text = new StreamReader(PlainFile.OpenToRead(path));
+        return text.ReadToEnd();
+    }
+
     public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
 
-    public virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+    /// <summary>A new file, where nothing may stand; whatever does is never opened.</summary>
+    public virtual FileStream Create(string path) => PlainFile.CreateNew(path);
 
     public virtual void Write(FileStream file, byte[] bytes) => file.Write(bytes);
 
