@@ -18,7 +18,7 @@ public sealed class BoundedFile(string path, int maxBytes, Action<string> tell)
         {
             try
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                Disk.MakeFolder(Path.GetDirectoryName(path)!);
                 var file = PlainFile.OpenToAppend(path);
                 if (file.Length + bytes.Length > maxBytes)
                 {

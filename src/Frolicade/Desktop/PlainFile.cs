@@ -47,7 +47,7 @@ static partial class PlainFile
     static Exception Failure(string what, string path, int error) => error switch
     {
         Denied or NotPermitted => new UnauthorizedAccessException(
-            $"{what}: {(Entries.IsOthers(path) ? "it belongs to another user" : "this user is not allowed to")}."),
+            $"{what}: {(Entries.IsOthers(path) ? "it belongs to another user" : "permission is denied")}."),
         IsFolder or NoReader => new IOException($"{what}: it is {Entries.Named(Entries.At(path) is Entry.Folder ? Entry.Folder : Entry.Other)}."),
         _ => new IOException($"{what}: {Marshal.GetPInvokeErrorMessage(error).ToLowerInvariant()}."),
     };
