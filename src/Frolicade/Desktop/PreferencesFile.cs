@@ -169,9 +169,11 @@ public sealed class PreferencesFile(string folder, ILog log, Disk disk, params I
         disk.Rename(beside, path);
     }
 
+    /// <summary>Forgets the damage only once it is out of the way, so that a failed move is tried again at the next save.</summary>
     void SetAside(string path)
     {
-        if (damaged.Remove(path) && Path.Exists(path)) disk.Rename(path, FreeNameAside(path));
+        if (damaged.Contains(path) && Path.Exists(path)) disk.Rename(path, FreeNameAside(path));
+        damaged.Remove(path);
     }
 
     /// <summary>
