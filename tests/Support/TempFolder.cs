@@ -16,5 +16,13 @@ public sealed class TempFolder : IDisposable
         else Process.Start("mkfifo", [path]).WaitForExit();
     }
 
+    /// <summary>
+    /// Fails work that is still running after half a minute. Opening a pipe waits for the other end, so work that opens one
+    /// never comes back.
+    /// </summary>
+    public static Task<T> Promptly<T>(Func<T> work) => Task.Run(work).WaitAsync(TimeSpan.FromSeconds(30));
+
+    public static Task Promptly(Action work) => Task.Run(work).WaitAsync(TimeSpan.FromSeconds(30));
+
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

@@ -22,7 +22,7 @@ public static class DesktopServices
         var log = OpenLog(home, clock, console);
         string settingsPath = settingsFile ?? Path.Combine(home, "services.json");
         var settings = new Settings(ReadSettings(settingsPath, isNamed: settingsFile is not null, log), log, settingsPath);
-        EventFile Events(string name) => new(new(Path.Combine(home, name), EventBytes), clock);
+        EventFile Events(string name) => new(new(Path.Combine(home, name), EventBytes, trouble => log.Write(LogLevel.Warning, trouble)), clock);
         return new()
         {
             Log = log,
@@ -42,7 +42,7 @@ public static class DesktopServices
     }
 
     static FileLog OpenLog(string home, IWallClock clock, TextWriter console) =>
-        new(new(Path.Combine(home, "log.txt"), LogBytes), clock, console);
+        new(Path.Combine(home, "log.txt"), LogBytes, clock, console);
 
     static string Home() => Variable("FROLICADE_HOME") ?? DefaultHome();
 
@@ -84,7 +84,7 @@ public static class DesktopServices
     /// <summary>The text of a file, or null if it holds more bytes than that; its size is not trusted, since it may still grow.</summary>
     static string? ReadAtMost(string path, int maxBytes)
     {
-        using var file = File.OpenRead(path);
+        using var file = PlainFile.OpenToRead(path);
         var kept = new MemoryStream();
         byte[] chunk = new byte[64 * 1024];
         for (int read; (read = file.Read(chunk)) > 0; kept.Write(chunk, 0, read))

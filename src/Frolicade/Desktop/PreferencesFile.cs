@@ -3,17 +3,30 @@ namespace Frolicade.Desktop;
 /// <summary>
 /// Keeps the preferences in one JSON file and a spare copy of it. Each is written beside its place, flushed and renamed,
 /// so a kill at any moment leaves the old state or the new one. Each copy is judged by itself, with its values as they
-/// stand, and a damaged one is set aside before its place is taken.
+/// stand, and a damaged one is set aside before its place is taken. A copy that cannot be read is no damaged one: it is
+/// never set aside nor written over, so that it is all there again once it can be read.
 /// </summary>
 /// <param name="checks">Values that are taken whole from one copy that passes its check, or left out.</param>
 public sealed class PreferencesFile(string folder, ILog log, Disk disk, params IReadOnlyList<IPreferenceCheck> checks) : IPreferenceStore
 {
     readonly string main = Path.Combine(folder, "preferences.json"), spare = Path.Combine(folder, "preferences.spare.json");
-    readonly HashSet<string> damaged = [];
+    readonly HashSet<string> damaged = [], unreadable = [];
+
+    /// <summary>What is wrong with each copy that cannot be used whole, as a log line begins.</summary>
+    readonly Dictionary<string, string> unsound = [];
+
+    /// <summary>
+    /// Whether nothing may be saved in this run, which is so when a copy that cannot be read may hold a newer state than
+    /// any that was read: a save would stand in front of it once it can be read.
+    /// </summary>
+    bool isHeld;
 
     public IReadOnlyDictionary<string, object> Load()
     {
         var (newest, lastGood) = (Read(main), Read(spare));
+        isHeld = unreadable.Count > 0 && newest is null;
+        foreach (var (path, fault) in unsound) log.Write(LogLevel.Warning, $"{fault} {Outcome(path, lastGood)}.");
+        unsound.Clear();
         if (newest is null) (newest, lastGood) = (lastGood ?? new(spare, []), null);
         Dictionary<string, object> values = [];
         foreach (var check in checks) TakeWhole(check, newest, lastGood, values);
@@ -31,9 +44,13 @@ public sealed class PreferencesFile(string folder, ILog log, Disk disk, params I
             byte[] json = PreferencesJson.Write(values);
             disk.CreateFolder(folder);
             // The spare goes first, so that it stands ready in the moment when a damaged main file has been set aside.
-            Replace(spare, json);
-            Replace(main, json);
-            return true;
+            foreach (string path in (string[])[spare, main])
+            {
+                if (unreadable.Contains(path)) continue;
+                if (isHeld) SetAside(path);
+                else Replace(path, json);
+            }
+            return !isHeld;
         }
         catch (Exception fault) when (Disk.IsFault(fault))
         {
@@ -96,27 +113,40 @@ public sealed class PreferencesFile(string folder, ILog log, Disk disk, params I
 
     bool IsChecked(string key) => checks.Any(check => check.Covers(key));
 
-    /// <summary>What a file holds as it stands; null when it is missing or unreadable.</summary>
+    /// <summary>What a file holds as it stands; null when it is missing, damaged or cannot be read.</summary>
     Copy? Read(string path)
     {
         var entry = Entries.At(path);
         if (entry == Entry.None) return null;
-        if (entry == Entry.File && Parse(path) is { } found) return new(path, found);
-        string fault = entry == Entry.File ? "" : $": it is {Entries.Named(entry)}";
-        if (damaged.Add(path)) log.Write(LogLevel.Warning, $"{path} is damaged{fault}. It is set aside, and the last good state is used.");
-        return null;
-    }
-
-    static Dictionary<string, object>? Parse(string path)
-    {
+        if (entry != Entry.File) return Unsound(path, $"{path} is damaged: it is {Entries.Named(entry)}.", damaged);
+        string text;
         try
         {
-            return PreferencesJson.Read(File.ReadAllText(path));
+            text = disk.ReadAllText(path);
         }
         catch (Exception fault) when (Disk.IsFault(fault))
         {
-            return null;
+            return Unsound(path, fault.Message, unreadable);
         }
+        return PreferencesJson.Read(text) is { } found ? new(path, found) : Unsound(path, $"{path} is damaged.", damaged);
+    }
+
+    /// <summary>Notes what is wrong with a copy, which is told once both copies are read.</summary>
+    Copy? Unsound(string path, string fault, HashSet<string> kind)
+    {
+        kind.Add(path);
+        unsound[path] = fault;
+        return null;
+    }
+
+    /// <summary>What becomes of a copy that cannot be used whole, and, for the main file, what is used in its place.</summary>
+    string Outcome(string path, Copy? lastGood)
+    {
+        bool isUnread = unreadable.Contains(path);
+        string kept = isUnread ? "It is left as it is" : "It is set aside";
+        string? used = path != main ? null : lastGood is not null ? "the spare is used" : "the game starts afresh, since no copy can be used";
+        string? held = !isUnread ? null : isHeld ? "nothing is saved until it can be read" : "no spare is saved until it can be read";
+        return $"{kept}{(used is null ? "" : $", and {used}")}{(held is null ? "" : $"; {held}")}";
     }
 
     /// <param name="outcome">What is used in place of the damage; null when nothing of the file is needed.</param>
@@ -129,15 +159,37 @@ public sealed class PreferencesFile(string folder, ILog log, Disk disk, params I
 
     void Replace(string path, byte[] json)
     {
-        string beside = path + ".new";
+        string beside = FreeNameBeside(path);
         using (var file = disk.Create(beside))
         {
             disk.Write(file, json);
             disk.Flush(file);
         }
+        SetAside(path);
+        disk.Rename(beside, path);
+    }
+
+    /// <summary>Forgets the damage only once it is out of the way, so that a failed move is tried again at the next save.</summary>
+    void SetAside(string path)
+    {
         if (damaged.Contains(path) && Path.Exists(path)) disk.Rename(path, FreeNameAside(path));
         damaged.Remove(path);
-        disk.Rename(beside, path);
+    }
+
+    /// <summary>
+    /// The name of the file written beside, which is the game's own: whatever a run before left there, from a file cut
+    /// short to a pipe, is removed without being opened. A folder is stepped round, since what it holds may be anybody's.
+    /// </summary>
+    static string FreeNameBeside(string path)
+    {
+        foreach (string name in Enumerable.Range(1, int.MaxValue).Select(n => n == 1 ? $"{path}.new" : $"{path}.new-{n}"))
+        {
+            var entry = Entries.At(name);
+            if (entry == Entry.Folder) continue;
+            if (entry != Entry.None) File.Delete(name);
+            return name;
+        }
+        throw new IOException($"No name beside {path} is free.");
     }
 
     static string FreeNameAside(string path) =>

@@ -22,9 +22,16 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        bool hasVideo = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || isHidden && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        if (!hasVideo) throw NoDisplayException.Missing(Xlib.DefaultDepth(), SDL_GetError());
+        string? unreached = UnreachableWayland.Quieten();
+        bool hasVideo;
+        int? depth;
+        using (var display = Xlib.Hold())
+        {
+            hasVideo = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+                || isHidden && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            depth = display.Depth;
+        }
+        if (!hasVideo) throw NoDisplayException.Missing(depth, $"{SDL_GetError()} {unreached}");
         if (!isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy") throw NoDisplayException.Missing(null, SDL_GetError());
         bool isX11 = SDL_GetCurrentVideoDriver() == "x11";
         if (isX11) lossHandlerBefore = XDisplayLoss.Watch();

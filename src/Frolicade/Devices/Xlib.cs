@@ -18,22 +18,30 @@ static unsafe partial class Xlib
     }
 
     /// <summary>
-    /// The colour depth of the default screen of the display that the environment names, or null when there is none to
-    /// reach, or no X client library to reach it with.
+    /// A connection to the display that the environment names, held while SDL tries it. A server whose last client leaves
+    /// starts afresh, and in that moment refuses whoever comes next, such as a question about the display that SDL turned down.
     /// </summary>
-    public static int? DefaultDepth()
+    public static Connection Hold()
     {
         try
         {
-            nint display = XOpenDisplay(null);
-            if (display == 0) return null;
-            int depth = XDefaultDepth(display, XDefaultScreen(display));
-            _ = XCloseDisplay(display);
-            return depth;
+            return new(XOpenDisplay(null));
         }
         catch (DllNotFoundException)
         {
-            return null;
+            return new(0);
+        }
+    }
+
+    /// <param name="display">Zero when there is no display to reach, or no X client library to reach it with.</param>
+    public sealed class Connection(nint display) : IDisposable
+    {
+        /// <summary>The colour depth of the default screen; null without a display.</summary>
+        public int? Depth => display == 0 ? null : XDefaultDepth(display, XDefaultScreen(display));
+
+        public void Dispose()
+        {
+            if (display != 0) _ = XCloseDisplay(display);
         }
     }
 

@@ -70,19 +70,55 @@ public sealed class DesktopServicesTests : IDisposable
         string path = made.StartsWith('/') ? made : home["services.json"];
         if (made is "folder" or "pipe") TempFolder.MakeOdd(made, path);
         else if (path != made) File.WriteAllText(path, made);
-        // Opening a pipe waits for a writer, so a reader that opens one never comes back.
-        await Task.Run(() => DesktopServices.Open(home.Path, isNamed ? path : null, console)).WaitAsync(TimeSpan.FromSeconds(30));
+        await TempFolder.Promptly(() => DesktopServices.Open(home.Path, isNamed ? path : null, console));
 
         Assert.StartsWith($"Error: {path} {logged}", Assert.Single(console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [Theory]
+    [InlineData("log.txt", "pipe")]
+    [InlineData("log.txt", "folder")]
+    [InlineData("analytics.jsonl", "pipe")]
+    [InlineData("attribution.jsonl", "pipe")]
+    [InlineData("preferences.json.new", "pipe")]
+    [InlineData("preferences.spare.json.new", "pipe")]
+    [InlineData("preferences.spare.json.new", "folder")]
+    public async Task What_stands_where_the_game_writes_never_keeps_it_waiting_and_is_named_once_or_cleared(string name, string kind)
+    {
+        TempFolder.MakeOdd(kind, home[name]);
+        await TempFolder.Promptly(() =>
+        {
+            var services = DesktopServices.Open(home.Path, null, console);
+            services.Analytics.LogEvent("turn", []);
+            services.Attribution.Event("turn", []);
+            services.Log.Write(LogLevel.Warning, "trouble");
+            services.Analytics.LogEvent("turn", []);
+            services.Preferences.SetInt("crowns", 7);
+            services.Preferences.Save();
+        });
+
+        string cause = kind == "folder" ? "a folder" : "no plain file";
+        string[] told = name.EndsWith(".new") ? [] : [$"Warning: {home[name]} cannot be written: it is {cause}. Its lines are lost until it can be written."];
+        Assert.Equal([.. told, "Warning: trouble"], console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Order());
+        Assert.Equal(7, DesktopServices.Open(home.Path, null, TextWriter.Null).Preferences.GetInt("crowns"));
     }
 
     [Fact]
     public void A_bounded_file_keeps_the_newest_lines_whole()
     {
-        var file = new BoundedFile(home["log"], maxBytes: 100);
+        var file = new BoundedFile(home["log"], maxBytes: 100, _ => { });
         for (int i = 1000; i < 1130; i++) file.Append($"{i}");
         string[] kept = [.. File.ReadLines(home["log.old"]), .. File.ReadLines(home["log"])];
         Assert.Equal(Enumerable.Range(1100, 30).Select(i => $"{i}"), kept);
+    }
+
+    [Fact]
+    public void A_bounded_file_whose_older_name_is_taken_by_a_folder_starts_afresh_within_its_bound()
+    {
+        Directory.CreateDirectory(home["log.old"]);
+        var file = new BoundedFile(home["log"], maxBytes: 100, _ => { });
+        for (int i = 1000; i < 1130; i++) file.Append($"{i}");
+        Assert.Equal(Enumerable.Range(1120, 10).Select(i => $"{i}"), File.ReadLines(home["log"]));
     }
 
     [Theory]

@@ -26,6 +26,17 @@ public sealed class PictureFolderTests : IDisposable
         Assert.Single(log.Warnings);
     }
 
+    [Fact]
+    public async Task What_stands_at_a_pictures_name_is_stepped_round_and_what_stands_in_place_of_its_folder_is_named()
+    {
+        TempFolder.MakeOdd("pipe", home["Monster.png"]);
+        TempFolder.MakeOdd("folder", home["Monster (2).png"]);
+        Assert.Equal(home["Monster (3).png"], await TempFolder.Promptly(() => new PictureFolder(home.Path, log, new Disk()).Save("Monster.png", [1]).Result));
+
+        Assert.Null(await new PictureFolder(home["Monster.png/Pictures"], log, new Disk()).Save("Monster.png", [1]));
+        Assert.EndsWith($"{home["Monster.png/Pictures"]} cannot be made: {home["Monster.png"]} is no folder.", Assert.Single(log.Warnings));
+    }
+
     sealed class FullDisk : Disk
     {
         public override void Flush(FileStream file) => throw new IOException("No space left.");

@@ -109,12 +109,47 @@ public sealed class PreferencesFileTests : IDisposable
         SaveCrowns(Open(), 7);
         File.Delete(home["preferences.json"]);
         TempFolder.MakeOdd(kind, home["preferences.json"]);
-        // Opening a pipe waits for a writer, so a store that opens one never comes back.
-        var found = await Task.Run(() => Open()).WaitAsync(TimeSpan.FromSeconds(30));
+        var found = await TempFolder.Promptly(() => Open());
 
         Assert.Equal(7, found.GetInt("crowns"));
         Assert.Contains($"it is {(kind == "folder" ? "a folder" : "no plain file")}", Assert.Single(log.Warnings));
         Assert.True(Path.Exists(home["preferences.json.damaged-1"]) && File.Exists(home["preferences.json"]));
+    }
+
+    [Theory]
+    [InlineData(true, "It is set aside, and the spare is used.")]
+    [InlineData(false, "It is set aside, and the game starts afresh, since no copy can be used.")]
+    public void A_damaged_file_says_what_is_used_in_its_place(bool hasSpare, string outcome)
+    {
+        SaveCrowns(Open(), 7);
+        if (!hasSpare) File.Delete(home["preferences.spare.json"]);
+        File.WriteAllText(home["preferences.json"], "garbage");
+
+        Assert.Equal(hasSpare ? 7 : 0, Open().GetInt("crowns"));
+        Assert.Equal($"{home["preferences.json"]} is damaged. {outcome}", Assert.Single(log.Warnings));
+    }
+
+    /// <summary>The newest state has 7 crowns, the spare 6, and a crown is won in the run.</summary>
+    [Theory]
+    [InlineData("preferences.json", 6, 7, "It is left as it is, and the spare is used; nothing is saved until it can be read.")]
+    [InlineData("preferences.json preferences.spare.json", 0, 7, "It is left as it is, and the game starts afresh, since no copy can be used; nothing is saved until it can be read.")]
+    [InlineData("preferences.spare.json", 7, 8, "It is left as it is; no spare is saved until it can be read.")]
+    public void A_file_that_cannot_be_read_is_named_and_left_as_it_is_for_when_it_can_be(string shut, int found, int afterMend, string outcome)
+    {
+        SaveCrowns(Open(), 7);
+        File.WriteAllText(home["preferences.spare.json"], """{ "crowns": 6, "echo": "6" }""");
+        string[] names = shut.Split(' ');
+        var kept = names.ToDictionary(name => name, name => File.ReadAllText(home[name]));
+
+        var preferences = Open(new ShutDisk(names));
+        Assert.Equal(found, preferences.GetInt("crowns"));
+        SaveCrowns(preferences, found + 1);
+
+        Assert.Equal($"{home[names[0]]} cannot be read: {ShutDisk.Cause} {outcome}", log.Warnings.First());
+        Assert.Equal(names.Length, log.Warnings.Count());
+        Assert.All(kept, file => Assert.Equal(file.Value, File.ReadAllText(home[file.Key])));
+        Assert.DoesNotContain(Directory.GetFiles(home.Path), path => path.Contains("damaged"));
+        Assert.Equal(afterMend, Open().GetInt("crowns"));
     }
 
     [Fact]
@@ -137,6 +172,16 @@ public sealed class PreferencesFileTests : IDisposable
         preferences.SetInt("crowns", crowns);
         preferences.SetString("echo", $"{crowns}");
         preferences.Save();
+    }
+
+    /// <summary>Reads every file but the named ones, as for a user whom their owner shuts out.</summary>
+    sealed class ShutDisk(string[] names) : Disk
+    {
+        public const string Cause = "it belongs to another user.";
+
+        public override string ReadAllText(string path) => names.Contains(Path.GetFileName(path))
+            ? throw new UnauthorizedAccessException($"{path} cannot be read: {Cause}")
+            : base.ReadAllText(path);
     }
 
     /// <summary>Read-only at first; later it fails one chosen operation. A write fails halfway, as on a full disk.</summary>

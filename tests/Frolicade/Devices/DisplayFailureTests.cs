@@ -64,6 +64,8 @@ public sealed class DisplayFailureTests : IDisposable
         start.Environment["FROLICADE_HOME"] = home.Path;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment.Remove("SDL_VIDEO_DRIVER");
+        // As in a container or a remote login, where Wayland cannot be reached and the game must still say nothing but its sentence.
+        start.Environment.Remove("XDG_RUNTIME_DIR");
         foreach (var (name, value) in environment) start.Environment[name] = value;
         return Process.Start(start)!;
     }
