@@ -15,6 +15,7 @@ public sealed unsafe class AudioDevice : IDisposable
 
     AudioDevice(Mixer mixer)
     {
+        NoSoundCard.Quieten();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
         mixerHandle = new(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioClip.SampleRate };
