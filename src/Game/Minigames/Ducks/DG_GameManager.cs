@@ -25,14 +25,17 @@ public sealed class DG_GameManager() : WaterGameManager<DG_GameManager, DG_Playe
         at => Abs(at.X) <= BathMat.HalfWidth && at.Z <= BathMat.Fence, Brink: at => at.Z < BathMat.Near + Enclosure.MonsterReach);
 
     /// <summary>
-    /// Those who play stand evenly along the row, in the order of their seats from left to right. Two or three are then
-    /// placed as evenly as four: in the seats' own places two would stand one at an end and one near the middle.
+    /// The computers all run for the end target, and whoever reaches it first takes the front of the scrum there, so the
+    /// spawns stand around it at one distance. Where no side of the screen has two monsters to keep apart, the two rows
+    /// close up level with the target, and then everybody also starts as far from the water as the others.
     /// </summary>
     protected override void OnStart()
     {
-        float pitch = (spawnPoints.Max(spawn => spawn.Position.X) - spawnPoints.Min(spawn => spawn.Position.X)) / (spawnPoints.Count - 1);
-        var row = players.Select(player => spawnPoints[(int)player.joyPos]).OrderBy(spawn => spawn.Position.X).ToList();
-        foreach (var (place, spawn) in row.Index()) spawn.Position = spawn.Position with { X = (place - (row.Count - 1) / 2f) * pitch };
+        if (players.CountBy(player => player.joyPos.IsRight).All(side => side.Value == 1))
+        {
+            foreach (var spawn in players.Select(player => spawnPoints[(int)player.joyPos]))
+                spawn.Position = spawn.Position with { Z = endTarget.Position.Z };
+        }
         base.OnStart();
     }
 

@@ -8,6 +8,15 @@ static class DucksScene
     /// <summary>Computers dodge only what lies higher than they stand.</summary>
     const float DuckLift = 0.12f;
 
+    /// <summary>
+    /// How far the spawns stand to each side of the end target, and above and below it. In a flatter box the lone top seat
+    /// of three players came in alone ahead of the others, from the ducks' side, and won more than its share.
+    /// </summary>
+    const float SpawnAside = 4, SpawnAbove = 4;
+
+    /// <summary>Where the computers run. Above the floor, so that they never stand higher than it.</summary>
+    static readonly Vector3 EndTarget = V(0, BathMat.Top + 1, 4);
+
     public static readonly MinigameCard Card = new(
         Minigame.DuckGame, "DucksGame", Build, Control.Stick, Gold,
         Posters.Of(View.Looking(V(0, 4.4f, -7), 23, 15, yaw: -20), Poster));
@@ -39,16 +48,20 @@ static class DucksScene
             leftSpawnMaxPoint = OnDuckLine("Left end", 1 - BathMat.HalfWidth),
             duckSpawnPoint = OnDuckLine("Ducks", 0),
             rightSpawnMaxPoint = OnDuckLine("Right end", BathMat.HalfWidth - 1),
-            endTarget = stage.Child("End target").At(0, BathMat.Top + 1, 4),
+            endTarget = stage.Child("End target").At(EndTarget),
             CameraEnd = CloseUp(stage),
         });
         MinigameStage.Screens(stage, Card);
         return stage;
     }
 
-    /// <summary>In one row, so that nobody starts nearer to the water; the upper seats are the inner two.</summary>
-    static Node Spawn(Node stage, JoystickPos seat) =>
-        stage.Child($"Spawn {seat}").At(seat.Corner.X * (seat.IsTop ? 2.6f : 7.8f), BathMat.Top, 1).Turned(0, 180);
+    /// <summary>
+    /// At the seat's corner of a box around the end target, so that every monster starts where its control is and as far
+    /// from the target as the others, which the computers all run for.
+    /// </summary>
+    static Node Spawn(Node stage, JoystickPos seat) => stage.Child($"Spawn {seat}")
+        .At(EndTarget.X + seat.Corner.X * SpawnAside, BathMat.Top, EndTarget.Z + seat.Corner.Y * SpawnAbove)
+        .Turned(0, 180);
 
     static void Bounds(Node stage)
     {

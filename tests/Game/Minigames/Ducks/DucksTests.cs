@@ -8,14 +8,23 @@ public sealed class DucksTests
     static IReadOnlyList<Node> Ducks => Manager.duckSpawnPoint.Children;
 
     [Theory]
-    [InlineData(2, new[] { -2.6f, 2.6f })]
-    [InlineData(3, new[] { -5.2f, 0, 5.2f })]
-    [InlineData(4, new[] { -7.8f, -2.6f, 2.6f, 7.8f })]
-    public void The_players_stand_evenly_along_the_row_in_the_order_of_their_seats(int players, float[] row)
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    public void Everybody_starts_on_the_side_of_their_seat_and_as_far_from_the_end_target_and_the_rails_as_the_others(
+        int players, bool level)
     {
         using var game = Play.Minigame(Minigame.DuckGame, players: players);
-        var standing = Manager.playerList.OrderBy(player => player.Seat.Corner.X * (player.Seat.IsTop ? 1 : 2));
-        Assert.Equal(row, standing.Select(player => Round(player.Node.Position.X, 2)));
+        var target = Manager.endTarget.Position;
+        var starts = Manager.playerList.Select(player => (player.Seat, At: Manager.spawnPoints[(int)player.Seat].Position)).ToList();
+        static void Alike(IEnumerable<float> lengths) => Assert.Single(lengths.Select(length => Round(length, 2)).Distinct());
+
+        Assert.All(starts, start => Assert.Equal((int)start.Seat.Corner.X, Sign(start.At.X - target.X)));
+        Alike(starts.Select(start => Vector2.Distance(V(start.At.X, start.At.Z), V(target.X, target.Z))));
+        Alike(starts.Select(start => BathMat.HalfWidth - Abs(start.At.X)));
+        foreach (var side in starts.GroupBy(start => start.Seat.IsRight).Where(side => side.Count() == 2))
+            Assert.True(side.Single(start => start.Seat.IsTop).At.Z > side.Single(start => !start.Seat.IsTop).At.Z);
+        if (level) Alike(starts.Select(start => start.At.Z - BathMat.Near));
     }
 
     [Fact]
