@@ -9,7 +9,13 @@ sealed class SolidShape(Collider collider) : RigidBodyShape
     /// <summary>Resting bodies sink in by 0.01. This keeps a monster's origin, where its ground ray starts, above the floor.</summary>
     const float Skin = 0.015f;
 
-    Hull hull = collider.Hull.Grown(Skin);
+    /// <summary>
+    /// How far ahead the ground and the walls are felt. Within it the solver knows the gap, and lets a body close it but go
+    /// no further in that step, however hard it is pushed: a monster a hair above the floor is not pressed through it.
+    /// </summary>
+    public const float Lookahead = 0.1f;
+
+    Hull hull = Grown(collider);
     Placement onBody = collider.OnBody;
 
     public Collider Collider => collider;
@@ -21,9 +27,14 @@ sealed class SolidShape(Collider collider) : RigidBodyShape
     public bool Refit()
     {
         var before = (hull, onBody);
-        (hull, onBody) = (collider.Hull.Grown(Skin), collider.OnBody);
+        (hull, onBody) = (Grown(collider), collider.OnBody);
         return before != (hull, onBody);
     }
+
+    /// <summary>Ground or a wall: no force moves it.</summary>
+    public bool IsFixed { get; } = !collider.IsDynamic;
+
+    static Hull Grown(Collider collider) => collider.Hull.Grown(Skin + (collider.IsDynamic ? 0 : Lookahead));
 
     public override void SupportMap(in JVector direction, out JVector result)
     {

@@ -14,6 +14,9 @@ sealed class Solver : INarrowPhaseFilter, IDisposable
 
     const float LeastFreedom = 0.2f;
 
+    /// <summary>The solver holds a gap narrower than this rigidly, and lets a body close only a wider one.</summary>
+    const float HeldGap = 0.021f;
+
     readonly Dictionary<Body, (RigidBody Rigid, float Mass, float Inertia)> mirrors = [];
     readonly Dictionary<Collider, SolidShape> shapes = [];
     readonly Contacts contacts;
@@ -24,7 +27,9 @@ sealed class Solver : INarrowPhaseFilter, IDisposable
         this.contacts = contacts;
 
         // Nothing sleeps, so nothing has to be woken when its floor disappears. The extra iterations keep a light ball
-        // from being pressed into a wall.
+        // from being pressed into a wall. The solver's own extra points between flat faces would be taken from the grown
+        // shapes, and hold a body up at the lookahead's distance; the one point of each step, kept over the next steps, is
+        // as steady.
         world = new World
         {
             Gravity = JVector.Zero,
@@ -32,6 +37,7 @@ sealed class Solver : INarrowPhaseFilter, IDisposable
             SolveMode = SolveMode.Deterministic,
             SolverIterations = (16, 4),
             NarrowPhaseFilter = this,
+            EnableAuxiliaryContactPoints = false,
         };
     }
 
@@ -67,10 +73,32 @@ sealed class Solver : INarrowPhaseFilter, IDisposable
     bool INarrowPhaseFilter.Filter(
         RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
-        Collider a = ((SolidShape)shapeA).Collider, b = ((SolidShape)shapeB).Collider;
+        SolidShape solidA = (SolidShape)shapeA, solidB = (SolidShape)shapeB;
+        Collider a = solidA.Collider, b = solidB.Collider;
         if (a.Ignores(b) || IsSeam(a, b, normal.Y) || IsSeam(b, a, -normal.Y)) return false;
-        contacts.Add(a, b);
+
+        // A continuous body's sweep predicts a contact before the two meet, and that counts as a meeting.
+        bool isPredicted = penetration < 0;
+        if ((solidA.IsFixed || solidB.IsFixed) && !LookAhead(solidA, solidB, ref pointA, ref pointB, normal, ref penetration, isPredicted))
+            return false;
+        if (isPredicted || penetration >= 0) contacts.Add(a, b);
         return CanGiveWay(a, normal) || CanGiveWay(b, normal);
+    }
+
+    // The fixed side's point moves back by the lookahead, so that the solver sees the true gap. A gap so narrow that the
+    // solver would hold it is widened a little, so that a body can still settle onto the floor. The solver gives a bounce
+    // only at the moment of impact, so a body that bounces feels nothing ahead of it.
+    static bool LookAhead(SolidShape a, SolidShape b, ref JVector pointA, ref JVector pointB, JVector normal, ref float penetration,
+        bool isPredicted)
+    {
+        float gap = SolidShape.Lookahead - penetration;
+        if (gap > 0 && !isPredicted && (a.IsFixed ? b : a).Collider.Body!.Bounciness > 0) return false;
+
+        float shift = SolidShape.Lookahead + (gap > 0 && !isPredicted ? Max(gap, HeldGap) - gap : 0);
+        if (a.IsFixed) pointA -= normal * shift;
+        else pointB += normal * shift;
+        penetration -= shift;
+        return true;
     }
 
     // To part two solids that are frozen almost along their normal, the solver would shoot them off sideways.

@@ -67,6 +67,31 @@ public sealed class FloorTests
         Assert.Equal(glides ? 8.5f : -0.5f, raft.Position.Y, 0.01f);
     }
 
+    /// <summary>
+    /// A light ball flies up against a low ceiling just as it meets the head of a walker that is coming down to the floor.
+    /// Its bounce off the ceiling can only go through the walker, which is still a hair above the floor in that step.
+    /// </summary>
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(0.05f)]
+    [InlineData(0.1f)]
+    public void A_walker_about_to_land_is_not_driven_into_the_floor_by_what_bounces_off_a_ceiling(float gap)
+    {
+        using var app = Empty();
+        app.Floor();
+        var walker = app.Walker(V(0, gap, 0));
+        walker.Velocity = V(0, -4, 0);
+        float head = gap + 2.6f, ceiling = head + 2 - 0.04f;
+        app.Box(V(0, ceiling + 1, 0), V(20, 2, 20));
+        var ball = app.Root.Child("Ball").At(0, head + 0.98f).With(new SphereCollider(1));
+        ball.Add(new Body { Mass = 0.08f, Bounciness = 0.6f, MaxSpeed = 25 }).Velocity = V(0, 15, 0);
+        for (int step = 0; step < 30; step++)
+        {
+            app.Steps(1);
+            Assert.True(walker.Node.Position.Y > -0.02f, $"In step {step} the walker is {-walker.Node.Position.Y:0.000} into the floor.");
+        }
+    }
+
     [Fact]
     public void A_floor_grips_and_a_wall_does_not()
     {

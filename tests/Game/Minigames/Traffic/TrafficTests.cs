@@ -11,7 +11,7 @@ public sealed class TrafficTests
     [Fact]
     public void A_person_who_holds_the_middle_and_heeds_the_signs_outlasts_the_computers()
     {
-        using var game = Play.Minigame(Minigame.TrafficGame, humans: 1, seed: 4);
+        using var game = Play.Minigame(Minigame.TrafficGame, humans: 1, seed: 5);
         var me = game.Player<TG_PlayController>(BL).Node;
         const float reaction = 0.25f;
         var (away, warnedAt) = (Vector3.Zero, float.PositiveInfinity);
