@@ -31,8 +31,8 @@ sealed class SolidShape(Collider collider) : RigidBodyShape
         return before != (hull, onBody);
     }
 
-    /// <summary>Ground or a wall: no force moves it.</summary>
-    public bool IsFixed { get; } = !collider.IsDynamic;
+    /// <summary>Ground or a wall: no force moves it. It follows the body, as the grown hull does at each refit.</summary>
+    public bool IsFixed => !collider.IsDynamic;
 
     static Hull Grown(Collider collider) => collider.Hull.Grown(Skin + (collider.IsDynamic ? 0 : Lookahead));
 
