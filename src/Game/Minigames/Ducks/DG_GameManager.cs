@@ -25,17 +25,18 @@ public sealed class DG_GameManager() : WaterGameManager<DG_GameManager, DG_Playe
         at => Abs(at.X) <= BathMat.HalfWidth && at.Z <= BathMat.Fence, Brink: at => at.Z < BathMat.Near + Enclosure.MonsterReach);
 
     /// <summary>
-    /// The computers all run for the end target, and whoever reaches it first takes the front of the scrum there, so the
-    /// spawns stand around it at one distance. Where no side of the screen has two monsters to keep apart, the two rows
-    /// close up level with the target, and then everybody also starts as far from the water as the others.
+    /// The computers all run for the end target and crowd there, so the spawns stand around it at one distance. Where no
+    /// side of the screen has two monsters to keep apart, the two rows close up level with the target, and then everybody
+    /// also starts as far from the water as the others. Otherwise a monster alone on its side starts in the top row, so
+    /// that three always come at the crowd two from the ducks' side and one from the water's. The other way round, the one
+    /// that came in behind the two was the first into the water less often than they were, and won more than its share.
     /// </summary>
     protected override void OnStart()
     {
-        if (players.CountBy(player => player.joyPos.IsRight).All(side => side.Value == 1))
-        {
-            foreach (var spawn in players.Select(player => spawnPoints[(int)player.joyPos]))
-                spawn.Position = spawn.Position with { Z = endTarget.Position.Z };
-        }
+        var lone = players.GroupBy(player => player.joyPos.IsRight).Where(side => side.Count() == 1)
+            .Select(side => spawnPoints[(int)side.Single().joyPos]).ToList();
+        float row = lone.Count == players.Count ? endTarget.Position.Z : spawnPoints.Max(spawn => spawn.Position.Z);
+        foreach (var spawn in lone) spawn.Position = spawn.Position with { Z = row };
         base.OnStart();
     }
 

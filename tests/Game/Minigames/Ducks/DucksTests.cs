@@ -27,6 +27,22 @@ public sealed class DucksTests
         if (level) Alike(starts.Select(start => start.At.Z - BathMat.Near));
     }
 
+    /// <summary>The first ducks find whoever crowds in front at the end target, so three seats must not change who that is.</summary>
+    [Fact]
+    public void Any_three_seats_start_in_one_formation_up_to_a_mirror()
+    {
+        var formations = Enum.GetValues<JoystickPos>().Select(absent => Enum.GetValues<JoystickPos>().Except([absent]).ToList()).Select(seats =>
+        {
+            using var game = Play.Launch().Seat(humans: 0, players: 3, seats: seats).Open(Minigame.DuckGame).GetReady();
+            var target = Manager.endTarget.Position;
+            var starts = seats.Select(seat => Manager.spawnPoints[(int)seat].Position - target).ToList();
+            float pairSide = starts.GroupBy(start => Sign(start.X)).Single(side => side.Count() == 2).Key;
+            return string.Join(" ", starts.Select(start => $"{Round(start.X * pairSide, 2)},{Round(start.Z, 2)}").Order());
+        }).ToList();
+
+        Assert.Single(formations.Distinct());
+    }
+
     [Fact]
     public void A_person_who_dodges_outlasts_the_computers()
     {
