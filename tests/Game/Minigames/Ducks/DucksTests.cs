@@ -31,11 +31,12 @@ public sealed class DucksTests
     [Fact]
     public void Any_three_seats_start_in_one_formation_up_to_a_mirror()
     {
-        var formations = Enum.GetValues<JoystickPos>().Select(absent => Enum.GetValues<JoystickPos>().Except([absent]).ToList()).Select(seats =>
+        var seats = Enum.GetValues<JoystickPos>();
+        var formations = seats.Select(absent => seats.Except([absent]).ToList()).Select(taken =>
         {
-            using var game = Play.Launch().Seat(humans: 0, players: 3, seats: seats).Open(Minigame.DuckGame).GetReady();
+            using var game = Play.Launch().Seat(humans: 0, players: 3, seats: taken).Open(Minigame.DuckGame).GetReady();
             var target = Manager.endTarget.Position;
-            var starts = seats.Select(seat => Manager.spawnPoints[(int)seat].Position - target).ToList();
+            var starts = taken.Select(seat => Manager.spawnPoints[(int)seat].Position - target).ToList();
             float pairSide = starts.GroupBy(start => Sign(start.X)).Single(side => side.Count() == 2).Key;
             return string.Join(" ", starts.Select(start => $"{Round(start.X * pairSide, 2)},{Round(start.Z, 2)}").Order());
         }).ToList();
